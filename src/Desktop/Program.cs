@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Dulcivor.Game;
+
+namespace Dulcivor.Desktop;
+
+static class Program
+{
+    /// <summary>After a stall the game slows down rather than skipping ahead.</summary>
+    const double LongestFrameSeconds = 0.1;
+
+    static int Main(string[] args)
+    {
+#if DEBUG
+        ILog log = new ConsoleLog(LogLevel.Debug);
+#else
+        ILog log = new ConsoleLog(LogLevel.Info);
+#endif
+        Options options;
+        try
+        {
+            options = Options.Parse(args);
+        }
+        catch (FormatException error)
+        {
+            log.Error($"{error.Message} {Options.Usage}");
+            return 2;
+        }
+
+        // The rasteriser's cold start is the longest part of start-up, so it runs beside the rest.
+        Task.Run(Rasteriser.WarmUp);
+        using var speakers = new Speakers(log);
+        var platform = new PlatformServices(
+            log, new SettingsFile(SettingsFile.DefaultPath, log), new SystemBrowser(log, Process.Start), new LoggedAdverts(log), speakers);
+        var world = GameWorld.Create(AssetFolder.BesideProgram, platform, options.Seed ?? Random.Shared.Next());
+        speakers.Prepare(world.Assets.Sounds.Values);
+
+        if (options.Scene is null) world.Scenes.Load(0);
+        else world.Scenes.Load(options.Scene);
+        world.Step(0);
+        if (world.Scenes.Current == "") return 1;
+
+        using var window = GameWindow.Open(world);
+        return window != null && Play(world, window, speakers, options) ? 0 : 1;
+    }
+
+    static bool Play(World world, GameWindow window, Speakers speakers, Options options)
+    {
+        window.Draw();
+        window.Present();
+        var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+        var clock = Stopwatch.StartNew();
+        int frames = 0;
+        for (double before = 0; frames != options.Frames && !window.CloseAsked; frames++)
+        {
+            double now = clock.Elapsed.TotalSeconds;
+            window.FeedInput();
+            world.Step(Math.Min(now - before, LongestFrameSeconds));
+            before = now;
+            speakers.KeepLoopsFed();
+            window.Draw();
+            window.Present();
+        }
+
+        if (options.Frames != null)
+            world.Log.Info($"First frame after {startUp.TotalMilliseconds:F0} ms; {frames} frames at {frames / clock.Elapsed.TotalSeconds:F1} per second; ended in {world.Scenes.Current}.");
+        return options.Screenshot is null || window.SaveScreenshot(options.Screenshot);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Dulcivor.Desktop;
+
+/// <summary>Makes a clip's samples from its recipe.</summary>
+public static class Synthesiser
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>Mono samples between -1 and 1.</summary>
+    public static float[] Render(SoundClip clip)
+    {
+        var samples = new float[Math.Max(1, (int)(clip.Seconds * SampleRate))];
+        var noise = new Random(1);
+        foreach (var voice in clip.Voices)
+            for (int n = 0; n < voice.Notes.Length; n++)
+                if (voice.Notes[n] > 0) AddNote(samples, clip.Loop, voice, voice.Notes[n], voice.Start + n * voice.Spacing, noise);
+
+        // Rounds off loud chords instead of clipping them.
+        for (int i = 0; i < samples.Length; i++) samples[i] = MathF.Tanh(samples[i]);
+        return samples;
+    }
+
+    /// <summary>The clip as a 16-bit WAV file.</summary>
+    public static byte[] Wav(SoundClip clip)
+    {
+        var samples = Render(clip);
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write("RIFF"u8);
+        writer.Write(36 + samples.Length * 2);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16); // Length of the format block.
+        writer.Write((short)1); // PCM.
+        writer.Write((short)1); // Channels.
+        writer.Write(SampleRate);
+        writer.Write(SampleRate * 2); // Bytes per second.
+        writer.Write((short)2); // Bytes per sample.
+        writer.Write((short)16); // Bits per sample.
+        writer.Write("data"u8);
+        writer.Write(samples.Length * 2);
+        foreach (float sample in samples) writer.Write((short)(sample * short.MaxValue));
+        return file.ToArray();
+    }
+
+    static void AddNote(float[] samples, bool wraps, Voice voice, float pitch, float start, Random noise)
+    {
+        int first = Math.Max(0, (int)(start * SampleRate)), length = (int)(voice.Length * SampleRate);
+        float turnPerSample = 440 * MathF.Pow(2, (pitch - 69) / 12) / SampleRate;
+        float glide = MathF.Pow(2, voice.Sweep / 12 / Math.Max(length, 1));
+        float attackSamples = MathF.Max(1, voice.Attack * SampleRate);
+        float phase = 0, hiss = 0;
+
+        for (int i = 0; i < length && (wraps || first + i < samples.Length); i++, turnPerSample *= glide)
+        {
+            phase = (phase + turnPerSample) % 1;
+            float left = 1 - (float)i / length, angle = phase * MathF.Tau;
+            float wave = voice.Wave switch
+            {
+                Waveform.Triangle => 4 * MathF.Abs(phase - 0.5f) - 1,
+                Waveform.Bell => MathF.Sin(angle + 1.2f * left * left * left * MathF.Sin(3 * angle)),
+                Waveform.Noise => hiss += MathF.Min(1, MathF.Tau * turnPerSample) * (noise.NextSingle() * 4 - 2 - hiss),
+                _ => MathF.Sin(angle),
+            };
+            samples[(first + i) % samples.Length] += wave * voice.Volume * MathF.Min(1, i / attackSamples) * left * left;
+        }
+    }
+}
