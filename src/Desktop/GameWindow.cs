@@ -51,7 +51,8 @@ public sealed class GameWindow : IDisposable
         var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (screen.Y > 0)
         {
-            var size = Viewport.StageSize * new Viewport((int)screen.X, (int)screen.Y).PixelsPerUnit * 0.88f;
+            // Whole multiples of 9 by 16 pixels leave no sliver of letterbox.
+            var size = new Vector2(9, 16) * MathF.Floor(MathF.Min(screen.X / 9, screen.Y / 16) * 0.9f);
             var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
             Raylib.SetWindowSize((int)size.X, (int)size.Y);
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);

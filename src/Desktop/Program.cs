@@ -28,7 +28,7 @@ static class Program
 
         // The rasteriser's cold start is the longest part of start-up, so it runs beside the rest.
         Task.Run(Rasteriser.WarmUp);
-        using var speakers = new Speakers(log);
+        using var speakers = new Speakers(log, Speakers.OpenDevice);
         var platform = new PlatformServices(
             log, new SettingsFile(SettingsFile.DefaultPath, log), new SystemBrowser(log, Process.Start), new LoggedAdverts(log), speakers);
         var world = GameWorld.Create(AssetFolder.BesideProgram, platform, options.Seed ?? Random.Shared.Next());

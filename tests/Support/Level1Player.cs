@@ -23,6 +23,7 @@ public static class Level1Player
     {
         game.Drag("cake", "table_rect");
         game.TapWhenShown("hand1", "pack-front");
+        game.Until(() => game.Shown("hand"));
         game.Drag("biscuit-1", "shadow-1");
         game.Drag("biscuit-2", "shadow-2");
         game.Drag("biscuit-3", "shadow-3");

@@ -18,6 +18,9 @@ if (window is null)
     return 1;
 }
 
+window.Draw();
+window.Present(); // The window takes its final size with its first frame.
+
 int scene = 1, frame = 0;
 void Shoot(string name) => window.SaveScreenshot(Path.Combine(folder, $"{scene:00}-{name}.png"));
 game.Stepped += () =>

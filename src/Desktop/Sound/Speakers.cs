@@ -9,14 +9,20 @@ public sealed class Speakers : IAudioOutput, IDisposable
     readonly Dictionary<SoundClip, Task<byte[]>> wavs = [];
     readonly Dictionary<SoundClip, List<Player>> players = [];
 
-    public Speakers(ILog log)
+    /// <param name="openDevice"><see cref="OpenDevice"/> outside tests.</param>
+    public Speakers(ILog log, Func<bool> openDevice)
+    {
+        ready = openDevice();
+        if (!ready) log.Warning("No sound device was found; the game runs silent.");
+    }
+
+    public static bool OpenDevice()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
-        ready = Raylib.IsAudioDeviceReady();
         // Long enough for the music to ride out a scene load.
-        if (ready) Raylib.SetAudioStreamBufferSizeDefault(Synthesiser.SampleRate / 4);
-        else log.Warning("No sound device was found; the game runs silent.");
+        Raylib.SetAudioStreamBufferSizeDefault(Synthesiser.SampleRate / 4);
+        return Raylib.IsAudioDeviceReady();
     }
 
     /// <summary>Begins to synthesise the clips in the background. Only prepared clips are played.</summary>

@@ -97,8 +97,9 @@ sealed class SceneBuilder(World world, Dictionary<string, Type> componentTypes)
 
     void SetRotation(SceneObject target, JsonElement value, Place place)
     {
-        if (value.ValueKind == JsonValueKind.Number) target.LocalRotation = new Vector3(0, 0, value.GetSingle());
-        else binder.SetField(target, nameof(target.LocalRotation), value, place);
+        binder.SetField(target, nameof(target.LocalRotation), value, place);
+        // A single number is the angle about z.
+        if (value.ValueKind == JsonValueKind.Number) target.LocalRotation = new Vector3(0, 0, target.LocalRotation.X);
     }
 
     void SetCollider(Draft draft, JsonElement value, Place place)

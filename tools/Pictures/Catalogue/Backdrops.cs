@@ -10,7 +10,7 @@ static class Backdrops
     {
         Party(Backdrop("party"), Pink);
         Party(Backdrop("sky"), Blue);
-        Party(Backdrop("feast"), Purple).With(d => Cloth(d, top: 60, Mint));
+        Party(Backdrop("feast"), Water).With(d => Cloth(d, top: 60, Purple));
         Counter(Backdrop("kitchen"));
         Table(Backdrop("table-mint"), Mint);
         Table(Backdrop("table-lilac"), Purple);

@@ -76,6 +76,7 @@ static class Interface
             .At(0, -28, d => d.Solid(House, Orange, 2), 2.1);
         Panel(Picture("ui/shelf", 560, 210), 548, 190);
         Picture("ui/card", 124, 150).Solid(Box(0, 0, 118, 144, 20), Purple.Lighter(.72), 3);
+        Picture("ui/card-wide", 256, 82).Solid(Box(0, 0, 250, 76, 20), Purple.Lighter(.72), 3);
         Picture("ui/dim", 200, 200).Flat(Disc(0, 0, 99), Ink, .5);
         Picture("ui/trail", 400, 560).Dashes("M115 250C-60 250 -130 150 -120 10S0 -220 115 -220", White, 16, 1, 32);
 

@@ -25,10 +25,10 @@ static class Kit
         {
             string name = $"l1-{design.Name}";
             Picture($"kit 2/{name}", 400, 500).With(d => Case(d, design));
-            Picture($"lipstick/{name}", 60, 146).At(0, 0, d => Lipstick(d, design.Main.Darker(.08), Purple.Lighter(.1), design), .5);
+            Picture($"lipstick/{name}", 60, 146).With(d => SmallLipstick(d, design));
             Picture($"mscra/{name}", 56, 166).With(d => Mascara(d, design));
             Picture($"brush/{name}", 190, 72).With(d => Brush(d, design));
-            Picture($"kit/{name}", 136, 136).At(0, 0, d => Palette(d, design), .68);
+            Picture($"kit/{name}", 136, 136).With(d => Palette(d, design));
             Picture($"try/{name}", 400, 150).With(d => Platter(d, design));
             Picture($"cake/{name}", 350, 76).With(d => Garland(d, design));
             Picture($"menu/polish-{design.Name}", 70, 126).With(d => Polish(d, design));
@@ -63,33 +63,32 @@ static class Kit
 
     public static void Rim(Drawing d, Design design) => d.Solid(Box(0, 0, 26, 176, 13), design.Main, 3).Gleam("M-3 -68V-10", 4);
 
-    public static void Lipstick(Drawing d, Tint colour, Tint tube, Design? design = null)
-    {
-        d.With(l => LipColour(l, colour)).With(LipCollar).With(l => LipTube(l, design?.Second ?? tube));
-        if (design != null) d.Flat(design.Motif(0, 74, 28), White, .9);
-    }
+    public static void Lipstick(Drawing d, Tint colour, Tint tube) => d.With(l => LipColour(l, colour)).With(LipCollar).With(l => LipTube(l, tube));
+
+    public static void SmallLipstick(Drawing d, Design design) =>
+        d.At(0, 0, l => Lipstick(l, design.Main.Darker(.08), design.Second.Darker(.08)), .5).Flat(design.Motif(0, 37, 14), White, .9);
 
     public static void LipColour(Drawing d, Tint tint) => d.Solid(Bullet, tint).Gleam("M-16 -52V-98", 7);
     public static void LipCollar(Drawing d) => d.Solid(Collar, Gold).Gleam("M-26 -32V-6", 7);
     public static void LipTube(Drawing d, Tint tint) => d.Solid(Tube, tint).Gleam("M-35 22V118", 7);
 
-    static void Mascara(Drawing d, Design design) => d
+    public static void Mascara(Drawing d, Design design) => d
         .Solid(Box(0, -46, 32, 68, 12), design.Second, 3).Solid(Box(0, 30, 44, 100, 16), design.Main.Darker(.12), 3).Solid(Box(0, -17, 46, 14, 5), Gold, 2.5)
         .Flat(design.Motif(0, 16, 11), White).Line("M-12 48Q0 58 12 48M-10 52L-13 59M0 54V62M10 52L13 59", White, 2.5).Gleam("M-7 -68V-36", 4);
 
-    static void Brush(Drawing d, Design design) => d
+    public static void Brush(Drawing d, Design design) => d
         .Solid(Box(34, 0, 114, 26, 13), design.Second, 3).Flat(design.Motif(30, 0, 7) + design.Motif(52, 0, 7) + design.Motif(74, 0, 7), White)
         .At(-52, 0, h => Bristles(h, design.Main), .44, 180).Solid(Box(-10, 0, 24, 32, 5), Gold, 2.5);
 
     public static void Bristles(Drawing d, Tint tint) =>
         d.Solid(BrushHead, tint, 5).Line("M-56 -18Q0 -30 40 -50M-56 -6L62 -18M-56 6L62 18M-56 18Q0 30 40 50", White, 5, .55);
 
-    static void Palette(Drawing d, Design design)
+    public static void Palette(Drawing d, Design design)
     {
-        d.Solid(Disc(0, 0, 95), Gold).Solid(Disc(0, 0, 82), design.Second.Lighter(.6), 3);
-        Tint[] shades = [design.Main, Rose, design.Second, Purple.Darker(.1), design.Main.Lighter(.45), Yellow];
-        for (int i = 0; i < shades.Length; i++) Kitchen.Pearl(d, 52 * double.SinPi(i / 3.0), -52 * double.CosPi(i / 3.0), 22, shades[i]);
-        d.Solid(design.Motif(0, 0, 22), design.Main, 3);
+        d.Solid(Disc(0, 0, 65), Gold, 3).Solid(Disc(0, 0, 57), design.Second.Lighter(.3), 2);
+        Tint[] shades = [design.Main, Cream, design.Main.Darker(.2), Rose, design.Main.Lighter(.45), Navy];
+        for (int i = 0; i < shades.Length; i++) Kitchen.Pearl(d, 37 * double.SinPi(i / 3.0), -37 * double.CosPi(i / 3.0), 15, shades[i]);
+        d.Solid(design.Motif(0, 0, 17), design.Main, 2);
     }
 
     static void Platter(Drawing d, Design design)

@@ -27,12 +27,14 @@ static class Level1
     {
         Prop("cake", 390, 270).At(0, -80, SpongeBase);
         Prop("cake-outline", 390, 270).Zone(Box(0, 0, 370, 250, 26));
-        Prop("outline-front", 390, 140).Zone(Box(0, 0, 376, 90, 20));
-        Prop("outline-back", 390, 140).Zone(Box(0, 0, 376, 44, 16));
-        Prop("outline-sides", 390, 190).Zone(Box(-172, 0, 32, 170, 14) + Box(172, 0, 32, 170, 14) + Box(0, 72, 290, 30, 14));
-        Prop("outline-lid", 360, 180).Zone(Box(0, 0, 346, 166, 30));
-        Prop("outline-inside", 340, 170).Zone(Box(0, 0, 310, 130, 20));
-        Prop("outline-round", 300, 170).Zone(Disc(0, 0, 40));
+
+        // These stay on after their drop, so each is drawn just inside the biscuits that will cover it.
+        Prop("outline-front", 390, 140).Zone(Box(0, 0, 356, 70, 14));
+        Prop("outline-back", 390, 140).Zone(Box(0, 0, 356, 16, 8));
+        Prop("outline-sides", 390, 190).Dashed("M-177 -72V72M177 -72V72M-150 75H150");
+        Prop("outline-lid", 360, 180).Zone(Box(0, 0, 316, 134, 20));
+        Prop("outline-inside", 340, 170).Dashed("M-95 -56V56M0 -56V56M95 -56V56");
+        Prop("outline-round", 300, 170).Zone(Disc(0, 0, 23));
 
         Prop("pack", 300, 170).Solid(Box(0, 0, 290, 160, 24), Red).Flat(Box(0, 0, 264, 134, 14), Cream.Darker(.12));
         Prop("pack-lid", 304, 174).Solid(Box(0, 0, 296, 166, 26), Red).Flat(Grid(7, 1, 40, 0, (x, _) => Box(x, 0, 16, 160)), White, .3)
@@ -180,11 +182,20 @@ static class Level1
     static void Assembly()
     {
         Prop("parts-bar", 540, 200).Shadow(Box(0, 7, 526, 182, 34)).Solid(Box(0, 0, 526, 182, 34), Wood.Lighter(.2)).Flat(Box(0, 0, 502, 160, 24), Cream);
-        // Wider than what they show, because a child's aim is loose.
-        Prop("outline-brush", 220, 130).Zone(Box(0, 0, 184, 56, 26));
-        Prop("outline-palette", 170, 170).Zone(Disc(0, 0, 64));
-        Prop("outline-upright", 130, 200).Zone(Box(0, 0, 54, 150, 20));
-        Prop("outline-gems-down", 170, 220).Zone(Box(0, 0, 50, 146, 22));
-        Prop("outline-gems-across", 220, 190).Zone(Box(0, 0, 170, 56, 24));
+
+        // Shown faintly as drop zones, and covered exactly by what lands on them. The margins forgive a loose aim.
+        Prop("ghost-brush", 220, 130).With(d => Kit.Brush(d, Kit.Hearts));
+        Prop("ghost-palette", 170, 170).With(d => Kit.Palette(d, Kit.Hearts));
+        Prop("ghost-mascara", 130, 200).With(d => Kit.Mascara(d, Kit.Hearts));
+        Prop("ghost-lipstick", 130, 200).With(d => Kit.SmallLipstick(d, Kit.Hearts));
+        GhostGems("green", 170, 220, dx: 0, dy: 32, size: .4);
+        GhostGems("yellow", 220, 190, dx: 36, dy: 0, size: .3);
+        GhostGems("blue", 220, 190, dx: 46, dy: 0, size: .5);
+    }
+
+    static void GhostGems(string name, int width, int height, int dx, int dy, double size)
+    {
+        var row = Prop($"ghost-gems-{name}", width, height);
+        for (int i = 0; i < 4; i++) row.At((i - 1.5) * dx, (i - 1.5) * dy, d => Kitchen.Gem(d, White), size);
     }
 }

@@ -1,0 +1,262 @@
+namespace Dulcivor.Game.Tests;
+
+public class Level1Tests : GameTest
+{
+    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
+    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
+
+    [Theory]
+    [InlineData(1, 3, 2.4, 3.16, false)]
+    [InlineData(2, 5, 2.63, 3.16, true)]
+    [InlineData(3, 9, 2.63, 3.16, false)]
+    [InlineData(4, 3, 2.63, 3.16, false)]
+    [InlineData(5, 3, 2.63, 3.16, false)]
+    [InlineData(6, 4, 2.63, 3.16, true)]
+    [InlineData(7, 8, 2.66, 3.2, false)]
+    [InlineData(8, 10, 2.55, 3.04, true)]
+    [InlineData(9, 7, 2.55, 3.04, false)]
+    [InlineData(10, 4, 2.53, 3.15, true)]
+    [InlineData(11, 1, 2.534, 3.207, false)]
+    [InlineData(12, 5, 2.68, 3.16, true)]
+    [InlineData(13, 5, 2.57, 3.1, false)]
+    public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
+    {
+        LoadLevel1(scene);
+        Level1Player.Play(Game, scene);
+        Game.Wait(0.2);
+
+        AssertAt("Next_button", nextX, nextY);
+        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
+        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
+        Assert.Empty(HandsOnStage);
+        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
+        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
+
+        Game.Tap("Next_button");
+        Assert.Equal(($"PVN_L1_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+    }
+
+    [Fact]
+    public void The_whole_first_cake_from_level_selection_and_back()
+    {
+        var advertsBefore = new List<string>();
+        Game.World.Scenes.Loaded += () =>
+        {
+            if (Game.Adverts.Requests > advertsBefore.Count) advertsBefore.Add(Game.Scene.Replace("PVN_L1_scene", ""));
+        };
+        Game.Load("PVN_Level_selection").Tap("kit-1");
+        Game.Until(() => Game.Scene == "PVN_L1_scene1");
+        for (int scene = 1; scene <= 15; scene++)
+        {
+            Assert.Equal($"PVN_L1_scene{scene}", Game.Scene);
+            Level1Player.Play(Game, scene);
+            if (scene == 15)
+                Assert.Equal(
+                    ["kit 2/l1-stars", "kit/l1-flowers", "brush/l1-hearts", "lipstick/l1-dots", "try/l1-hearts", "mscra/l1-flowers", "cake/l1-stars"],
+                    Game["FinalKit"].Children.Select(part => part.Get<Sprite>().Picture.Path));
+            Game.Tap("Next_button");
+        }
+
+        Assert.Equal(("PVN_Level_selection", 7), (Game.Scene, Game.Adverts.Requests));
+        Assert.Equal(["1", "3", "7", "9", "11", "13", "15"], advertsBefore);
+        Assert.Null(Game.World.Objects.TryFind("FinalKit"));
+    }
+
+    /// <summary>A five-year-old follows no hint and waits for no animation, and must still get to the end.</summary>
+    [Theory]
+    [MemberData(nameof(CookingScenes))]
+    public void Wild_play_never_locks_a_scene(int scene)
+    {
+        var random = new Random(scene);
+        // Anywhere below the exit button.
+        var reach = new Box(-2.8f, 2.8f, -4.9f, 3.7f);
+        Vector2 Anywhere() => reach.Centre + reach.Size * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+        bool Inviting(SceneObject o) => reach.Contains(o.Position.AsVector2()) && (o.TryGet<PointerFollower>() != null || o.TryGet<TapButton>() is { IsLive: true });
+
+        for (int child = 0; child < 20; child++)
+        {
+            LoadLevel1(scene);
+            for (int acts = 0; !Driver.OnStage(Game.PlaceOf("Next_button")); acts++)
+            {
+                Assert.True(acts < 3000, $"Child {child} is stuck.");
+                var things = Game.World.Objects.All.Where(Inviting).ToArray();
+                Game.Press(things.Length > 0 && acts % 4 > 0 ? things[random.Next(things.Length)].Position.AsVector2() : Anywhere());
+                for (int stroke = random.Next(5); stroke > 0; stroke--) Game.SlideTo(Anywhere());
+                Game.Release();
+                Game.Step(random.Next(30));
+            }
+        }
+    }
+
+    public static TheoryData<int> CookingScenes => [.. Enumerable.Range(1, 13)];
+
+    [Fact]
+    public void Scene1_counts_a_cream_cell_once_and_keeps_the_count_over_a_release()
+    {
+        LoadLevel1(1);
+        Level1Player.UpToTheCream(Game);
+        int Covered() => Game["colliders"].Children.Count(cell => !cell.Child(0).Active);
+        Game.Wait(1);
+        Assert.Equal(0, Covered());
+
+        for (int pass = 0; pass < 3; pass++) Game.Drag("cone", new Vector2(0, -0.5f));
+        Assert.InRange(Covered(), 1, 29);
+        Assert.Equal($"Cream cells: {Covered()}", Game.Log.At(LogLevel.Debug)[^1]);
+        AssertAt("cone", 2.459, 0.031);
+    }
+
+    [Theory]
+    [InlineData(1.0 / 144)]
+    [InlineData(1.0 / 60)]
+    [InlineData(0.1)]
+    public void Scene2_never_counts_the_spoon_where_no_stroke_would_fit(double frameSeconds)
+    {
+        LoadLevel1(2);
+        Level1Player.UpToTheJug(Game);
+        for (double time = 0; time < 8; time += frameSeconds)
+        {
+            Game.World.Step(frameSeconds);
+            Assert.InRange(Game.PlaceOf("spoon2").X, 0.73f, 1.08f);
+        }
+
+        // Letting go snaps the spoon back, which can count as a stroke too.
+        for (int i = 0; i < 5; i++) Game.Stir("spoon2", swings: 1);
+        Game.Stir("spoon2", swings: 80);
+        Assert.False(Game.Movable("spoon2"));
+    }
+
+    [Fact]
+    public void Scene2_clamps_each_side_acts_once_per_milestone_and_flips_only_while_held()
+    {
+        LoadLevel1(2);
+        Level1Player.UpToTheJug(Game);
+        Game.Stir("spoon2", swings: 18);
+        Game.Wait(0.5);
+        Assert.Equal((0, false), (Game.Sprite("final-mixture").Opacity, Game.Sprite("final-mixture").FlipX));
+
+        Game.Grab("spoon2");
+        Game.JumpTo(new Vector2(-2, -2));
+        Near.Equal(0.32, 0.1, Game["spoon2"].Position);
+        Game.JumpTo(new Vector2(2, 2));
+        Near.Equal(1.08, 0.52, Game["spoon2"].Position);
+        Game.Until(() => Game.Sprite("final-mixture").FlipX, limit: 0.2);
+
+        Game.Wait(0.8);
+        Assert.Equal(0.4, Game.Sprite("final-mixture").Opacity, 0.001);
+        AssertAt("DepthMask", 1.03, 0.008);
+        Game["mixparticles"].Get<ParticleEffect>().Stop();
+        Game.Wait(1);
+        Assert.False(Game["mixparticles"].Get<ParticleEffect>().IsEmitting);
+    }
+
+    [Fact]
+    public void Scene3_waters_the_glasses_in_any_order_but_each_once()
+    {
+        LoadLevel1(3);
+        foreach (var (glass, accepted) in new[] { (3, true), (3, false), (2, true), (1, true) })
+        {
+            Game.Grab("glass-front");
+            Game.JumpTo(Game.PlaceOf($"glass{glass}_rect"));
+            Game.Release();
+            Assert.Equal(accepted, !Game.Movable("glass-front"));
+        }
+        Assert.Equal(4, Game.Until(() => Game.Movable("blue")), 0.02);
+    }
+
+    [Fact]
+    public void Scene4_absorbs_taps_that_come_before_the_next_stage()
+    {
+        LoadLevel1(4);
+        Level1Player.UpToTheWand(Game);
+        Game.Tap("particals", times: 3);
+        Game.Wait(1.5);
+        Assert.Equal((0.3f, 3), (Game.Sprite("dimond-green").Opacity, Game.Audio.Count("Audio Source")));
+        Game.Tap("particals");
+        Assert.Equal(0.6f, Game.Sprite("dimond-green").Opacity);
+    }
+
+    [Fact]
+    public void Scene5_ends_on_the_blue_cluster_alone()
+    {
+        LoadLevel1(5);
+        Game.TapWhenShown("hint2", "dimond-blue 1");
+        Assert.Equal(4.35, Game.Until(() => Game["Next_button"].LocalPosition.X < 5), 0.05);
+        Assert.Equal(4, Game["bowl-back"].Children.Count(child => child.Name.StartsWith("dimond-blue")));
+    }
+
+    [Fact]
+    public void Scene6_waits_for_both_layers_and_cheers_every_extra_tap()
+    {
+        LoadLevel1(6);
+        Game.Tap("pink", times: 12);
+        Game.Tap("blue", times: 9);
+        Assert.Equal((3, false), (Game.Audio.Count("complete_sound"), Game.Shown("line")));
+        Game.Tap("blue");
+        Assert.True(Game.Shown("line"));
+    }
+
+    [Fact]
+    public void Scene7_ends_the_pressing_on_yellow_and_cuts_the_shapes_in_order()
+    {
+        LoadLevel1(7);
+        Game.Drag("press", new Vector2(0, -2));
+        Game.Grab("press");
+        Game.JumpTo(Game.PlaceOf("yellow_rect"));
+        Game.Release();
+        Game.Grab("knife1");
+        Game.JumpTo(Game.PlaceOf("yellow-kit_rect"));
+        Game.Wait(3);
+        Assert.True(Game.Movable("knife1") && Game.Shown("pink") && Game.Shown("white-kit_rect"));
+    }
+
+    [Fact]
+    public void Scene8_repeats_a_brush_entry_only_after_the_brush_has_left_or_been_pressed_again()
+    {
+        LoadLevel1(8);
+        Level1Player.UpToTheGlitter(Game);
+        int before = Game.Audio.Count("complete_sound");
+        int CheersAfterHolding(Vector2 point)
+        {
+            Game.JumpTo(point);
+            Game.Wait(3);
+            return Game.Audio.Count("complete_sound") - before;
+        }
+
+        var pink = Game.PlaceOf("pink_rect");
+        Game.Grab("brush");
+        Assert.Equal([1, 1, 2], new[] { pink, new Vector2(0, 3), pink }.Select(CheersAfterHolding));
+        Game.Release();
+        Game.Grab("brush");
+        Assert.Equal([3, 4], new[] { pink, Game.PlaceOf("glitter-front_rect") }.Select(CheersAfterHolding));
+    }
+
+    [Fact]
+    public void Scene10_leaves_no_hint_behind_when_the_finger_never_lifts_between_steps()
+    {
+        LoadLevel1(10);
+        Game.Drag("knife", "line1");
+        Game.Until(() => Game.Shown("hand2"));
+        Assert.Equal(["hand2"], HandsOnStage);
+
+        Game.Tap("circle", times: 10);
+        Game.Rub("knife-2", "circle-4_rect");
+        Game.Grab("brush");
+        Game.SlideTo(Game.PlaceOf("bowl-back_rect"));
+        Game.SlideTo(Game.PlaceOf("circle-final_rect"));
+        Game.Until(() => Game.Shown("hand6"));
+        Assert.Equal(["hand6"], HandsOnStage);
+    }
+
+    [Fact]
+    public void Scene11_needs_an_eleventh_tap()
+    {
+        LoadLevel1(11);
+        Game.TapWhenShown("hand", "line");
+        Game.TapWhenShown("hand1", "halfstick-2", times: 10);
+        Game.Wait(5);
+        Assert.Equal((true, 0), (Game.Sprite("final").Opacity >= 1, Game.Audio.Count("End_sound")));
+        Game.Tap("halfstick-2", times: 2);
+        Game.Wait(1);
+        Assert.Equal(2, Game.Audio.Count("End_sound"));
+    }
+}
