@@ -22,10 +22,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or logs why it cannot and gives null.</summary>
     public static GameWindow? Open(World world)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (OperatingSystem.IsLinux() && !Linux.CanReachDisplay())
         {
-            // The window library crashes instead of reporting this.
-            world.Log.Error("Cannot open a window: DISPLAY is not set. Without a desktop, run the game under xvfb-run.");
+            world.Log.Error("Cannot open a window: no X display answers. Without a desktop, run the game under xvfb-run.");
             return null;
         }
 

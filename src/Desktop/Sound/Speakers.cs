@@ -18,6 +18,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
 
     public static bool OpenDevice()
     {
+        if (OperatingSystem.IsLinux()) Linux.SilenceSoundLibrary();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         // Long enough for the music to ride out a scene load.
