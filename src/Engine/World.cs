@@ -61,7 +61,7 @@ public sealed class World
         current = this;
         Clock.Advance(realSeconds);
         Input.BeginFrame();
-        Pointer.KeepUiPressFromWorld();
+        Pointer.ScreenPress();
         StartComponents();
         RunFixedSteps();
         Pointer.Notify();

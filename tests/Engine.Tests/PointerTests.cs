@@ -64,6 +64,19 @@ public class PointerTests : EngineTest
         Assert.Equal(["press", "release"], probe.Calls);
     }
 
+    [Theory]
+    [InlineData(2.7f, true)]
+    [InlineData(2.9f, false)]
+    public void What_waits_off_stage_cannot_be_pressed_through_the_letterbox(float x, bool pressed)
+    {
+        var probe = Started<SolidProbe>(Create());
+        probe.Owner.Position = new Vector3(3, 0, 0);
+        World.Viewport = new Viewport(1920, 1080);
+        World.Input.Feed(World.Viewport.ToScreen(new Vector2(x, 0)), held: true);
+        Game.Step();
+        Assert.Equal((pressed, pressed), (probe.Calls.Contains("press"), World.Input.WentDown));
+    }
+
     [Fact]
     public void A_trigger_contact_is_reported_each_time_it_begins()
     {

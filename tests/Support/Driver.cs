@@ -91,7 +91,7 @@ public sealed partial class Driver
     public bool Movable(string name) => this[name].TryGet<PointerFollower>() != null;
     public bool HasParticles(string name) => !this[name].Get<ParticleEffect>().Particles.IsEmpty;
     public Vector2 PlaceOf(string name) => this[name].Position.AsVector2();
-    public static bool OnStage(Vector2 point) => Box.Around(Vector2.Zero, Viewport.StageSize, Matrix3x2.Identity).Contains(point);
+    public static bool OnStage(Vector2 point) => Viewport.Stage.Contains(point);
 
     InvalidOperationException Failure(string what) => new($"{Scene} at {SceneTime:F2} s: {what}");
 }

@@ -9,8 +9,6 @@ public readonly record struct DrawItem(Picture Picture, Matrix3x2 Quad, Rgba Col
 /// <summary>What one frame draws, back to front. It knows nothing of the window and reuses its memory.</summary>
 public sealed class DrawList
 {
-    static readonly Box Stage = Box.Around(Vector2.Zero, Viewport.StageSize, Matrix3x2.Identity);
-
     readonly List<Entry> entries = [];
     readonly List<DrawItem> items = [];
 
@@ -43,7 +41,7 @@ public sealed class DrawList
     {
         entries.Clear();
         for (int i = 0; i < objects.Sprites.Count; i++)
-            if (objects.Sprites[i] is { IsLive: true, Opacity: > 0 } sprite && sprite.Bounds is { Size: { X: > 0, Y: > 0 } } bounds && bounds.Overlaps(Stage))
+            if (objects.Sprites[i] is { IsLive: true, Opacity: > 0 } sprite && sprite.Bounds is { Size: { X: > 0, Y: > 0 } } bounds && bounds.Overlaps(Viewport.Stage))
                 entries.Add(new Entry(sprite, sprite.OnUi, sprite.Order, sprite.Owner.Depth, entries.Count));
         for (int i = 0; i < objects.ParticleEffects.Count; i++)
             if (objects.ParticleEffects[i] is { IsLive: true, Particles.Length: > 0 } effect)

@@ -13,10 +13,10 @@ public sealed class PointerInput
     bool fedDown, fedUp, fedHeld;
 
     public Vector2 Position { get; private set; }
-    public bool WentDown => RawWentDown && !TakenByUi;
-    public bool IsHeld => RawIsHeld && !TakenByUi;
-    public bool WentUp => RawWentUp && !TakenByUi;
-    public ReadOnlySpan<Touch> Touches => TakenByUi ? [] : CollectionsMarshal.AsSpan(touches);
+    public bool WentDown => RawWentDown && !Withheld;
+    public bool IsHeld => RawIsHeld && !Withheld;
+    public bool WentUp => RawWentUp && !Withheld;
+    public ReadOnlySpan<Touch> Touches => Withheld ? [] : CollectionsMarshal.AsSpan(touches);
     public bool MultiTouch { get; set; } = true;
     public bool CursorVisible { get; set; } = true;
 
@@ -24,8 +24,8 @@ public sealed class PointerInput
     internal bool RawIsHeld { get; private set; }
     internal bool RawWentUp { get; private set; }
 
-    /// <summary>The current press began on the UI, so the world sees nothing of it.</summary>
-    internal bool TakenByUi { get; set; }
+    /// <summary>The current press began on the UI or off the stage, so the world sees nothing of it.</summary>
+    internal bool Withheld { get; set; }
 
     /// <summary>Reports the primary pointer for the next frame; a press and a release may both precede one frame.</summary>
     public void Feed(Vector2 position, bool held)
@@ -41,7 +41,7 @@ public sealed class PointerInput
 
     internal void BeginFrame()
     {
-        TakenByUi &= RawIsHeld;
+        Withheld &= RawIsHeld;
         (RawWentDown, RawIsHeld, RawWentUp) = (fedDown, fedHeld, fedUp);
         fedDown = fedUp = false;
         (touches, fedTouches) = (fedTouches, touches);

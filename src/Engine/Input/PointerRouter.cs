@@ -7,11 +7,14 @@ sealed class PointerRouter(World world)
     readonly List<Component> holders = [];
     UiButton? heldButton;
 
-    public void KeepUiPressFromWorld()
+    /// <summary>Keeps a press from the world if it is on the UI, or in the letterbox, where props wait unseen.</summary>
+    public void ScreenPress()
     {
         if (!world.Input.RawWentDown) return;
-        var top = TopUiSprite(world.MainCamera.ScreenToWorld(world.Input.Position).AsVector2());
-        world.Input.TakenByUi = top != null;
+        var point = world.Viewport.ToStage(world.Input.Position);
+        bool onStage = Viewport.Stage.Contains(point);
+        var top = onStage ? TopUiSprite(point) : null;
+        world.Input.Withheld = top != null || !onStage;
         heldButton?.Lift();
         heldButton = null;
         for (var node = top?.Owner; node != null && heldButton is null; node = node.Parent)
@@ -29,7 +32,7 @@ sealed class PointerRouter(World world)
     void Press()
     {
         ReleaseHolders();
-        if (world.Input.TakenByUi)
+        if (world.Input.Withheld)
         {
             if (heldButton is { IsLive: true }) heldButton.Push();
         }

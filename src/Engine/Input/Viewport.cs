@@ -4,6 +4,7 @@ namespace Dulcivor.Engine;
 public readonly record struct Viewport(int Width, int Height)
 {
     public static readonly Vector2 StageSize = new(10f * 9 / 16, 10);
+    public static readonly Box Stage = Box.Around(Vector2.Zero, StageSize, Matrix3x2.Identity);
 
     /// <summary>A minimised window counts as one pixel, so that conversions stay finite.</summary>
     public float PixelsPerUnit => MathF.Min(Math.Max(Width, 1) / StageSize.X, Math.Max(Height, 1) / StageSize.Y);

@@ -28,6 +28,7 @@ public sealed class FinalScene1 : GameScript
         Find("particles1").LocalPosition = Flat(x, y);
         Particles("particles1");
         Sound("complete_sound");
-        World.Log.Debug($"Bite {++GameManager.Instance.count}");
+        GameManager.Instance.count++;
+        World.Log.Debug($"Bite {GameManager.Instance.count}");
     }
 }

@@ -253,6 +253,7 @@ public sealed class L1_scene1_Drag : DragHandler<L1_scene1>, IContactListener
         if (other.Owner.Tag != "cream") return;
         Particles("cone_particles");
         L1_scene1.CoverWithCream(other.Owner);
-        World.Log.Debug($"Cream cells: {++Script.count}");
+        Script.count++;
+        World.Log.Debug($"Cream cells: {Script.count}");
     }
 }

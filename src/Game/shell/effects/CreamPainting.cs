@@ -21,7 +21,8 @@ public sealed class RayCastCount : GameScript
         if (game.Raycast != 0 || HeldOver?.Owner is not { Tag: "bee", IsDestroyed: false } cell) return;
         cell.Remove<BoxCollider>();
         if (game.CountRay > 12) Complete();
-        World.Log.Debug($"Cells covered: {++game.CountRay}");
+        game.CountRay++;
+        World.Log.Debug($"Cells covered: {game.CountRay}");
         cell.Destroy();
     }
 
