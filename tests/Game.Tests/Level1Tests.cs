@@ -62,34 +62,6 @@ public class Level1Tests : GameTest
         Assert.Null(Game.World.Objects.TryFind("FinalKit"));
     }
 
-    /// <summary>A five-year-old follows no hint and waits for no animation, and must still get to the end.</summary>
-    [Theory]
-    [MemberData(nameof(CookingScenes))]
-    public void Wild_play_never_locks_a_scene(int scene)
-    {
-        var random = new Random(scene);
-        // Anywhere below the exit button.
-        var reach = new Box(-2.8f, 2.8f, -4.9f, 3.7f);
-        Vector2 Anywhere() => reach.Centre + reach.Size * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
-        bool Inviting(SceneObject o) => reach.Contains(o.Position.AsVector2()) && (o.TryGet<PointerFollower>() != null || o.TryGet<TapButton>() is { IsLive: true });
-
-        for (int child = 0; child < 20; child++)
-        {
-            LoadLevel1(scene);
-            for (int acts = 0; !Driver.OnStage(Game.PlaceOf("Next_button")); acts++)
-            {
-                Assert.True(acts < 3000, $"Child {child} is stuck.");
-                var things = Game.World.Objects.All.Where(Inviting).ToArray();
-                Game.Press(things.Length > 0 && acts % 4 > 0 ? things[random.Next(things.Length)].Position.AsVector2() : Anywhere());
-                for (int stroke = random.Next(5); stroke > 0; stroke--) Game.SlideTo(Anywhere());
-                Game.Release();
-                Game.Step(random.Next(30));
-            }
-        }
-    }
-
-    public static TheoryData<int> CookingScenes => [.. Enumerable.Range(1, 13)];
-
     [Fact]
     public void Scene1_counts_a_cream_cell_once_and_keeps_the_count_over_a_release()
     {

@@ -4,7 +4,7 @@ namespace Dulcivor.Game.Shell;
 /// The words in which the game's scripts are written. Each acts on an object found by name, and ends the
 /// calling operation silently if there is none. Nothing here waits: tweens run on by themselves.
 /// </summary>
-public abstract class GameScript : Component
+public abstract partial class GameScript : Component
 {
     protected Sprite SpriteOf(string name) => Find(name).Get<Sprite>();
     protected TapButton Button(string name) => Find(name).Get<TapButton>();
@@ -51,11 +51,23 @@ public abstract class GameScript : Component
     protected void Scale(string name, double size, double seconds, Ease ease = Ease.OutQuad) =>
         Animate(Find(name), Channel.Scale, Flat(size, size), seconds, ease);
 
+    /// <summary>A scale to (x, y, 0), each axis on its own.</summary>
+    protected void Scale(string name, double x, double y, double seconds, Ease ease = Ease.OutQuad) =>
+        Animate(Find(name), Channel.Scale, Flat(x, y), seconds, ease);
+
     protected void ScaleX(string name, double x, double seconds) => Animate(Find(name), Channel.ScaleX, Flat(x, 0), seconds);
 
     /// <summary>A turn of the world orientation to an angle about z, the shorter way.</summary>
     protected void Rotate(string name, double degrees, double seconds) =>
         Animate(Find(name), Channel.Rotation, new Vector3(0, 0, (float)degrees), seconds);
+
+    /// <summary>A turn of the world orientation to full angles, each the shorter way: doors swing about x or y.</summary>
+    protected void Rotate(string name, double x, double y, double z, double seconds) =>
+        Animate(Find(name), Channel.Rotation, new Vector3((float)x, (float)y, (float)z), seconds);
+
+    /// <summary>The knock: a local move played twice, each time from where it began, so the object jumps back once.</summary>
+    protected void Knock(string name, double x, double y, double seconds) =>
+        World.Tweens.Start(Find(name), new Tween { Channel = Channel.LocalPosition, To = Flat(x, y), Duration = seconds, Loops = 2 });
 
     protected void RotateLocally(string name, double degrees, double seconds) =>
         Animate(Find(name), Channel.LocalRotation, new Vector3(0, 0, (float)degrees), seconds);

@@ -4,7 +4,7 @@ namespace Dulcivor.Game.Common;
 /// Lets the player move one prop and decides when it has arrived. A scene's handler gives only its tables,
 /// keyed by the prop's name; every release that reaches a handler snaps the prop back.
 /// </summary>
-public abstract class DragHandler<TScript> : PointerFollower where TScript : StepScript
+public abstract partial class DragHandler<TScript> : PointerFollower where TScript : StepScript
 {
     const float RubStep = 0.01f;
 

@@ -2,7 +2,7 @@ namespace Dulcivor.Game.Common;
 
 /// <summary>The one component of a level scene that owns its steps, with the patterns that all scenes share.</summary>
 /// <param name="winSounds">How many win sounds the scene draws from: "complete_sound1" and up.</param>
-public abstract class StepScript(int winSounds) : GameScript
+public abstract partial class StepScript(int winSounds) : GameScript
 {
     static readonly string[] WinSounds = ["complete_sound1", "complete_sound2", "complete_sound3"];
 
