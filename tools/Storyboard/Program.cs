@@ -1,16 +1,24 @@
-// Plays the first cake as the tests do and saves what the window shows along the way, so that a scene's
+// Plays a cake as the tests do and saves what the window shows along the way, so that a scene's
 // author can see its middle and its end without playing it by hand.
 using Dulcivor.Desktop;
 using Dulcivor.Support;
 
-if (args is not [var folder])
+(Action<Driver, int> Play, int Scenes)[] levels =
+    [(Level1Player.Play, 15), (Level2Player.Play, Level2Player.SceneCount), (Level3Player.Play, Level3Player.SceneCount)];
+int level = 1, first = 1, last = 0;
+if (args is not [var folder, ..] || args.Length > 4 ||
+    (args.Length > 1 && !(int.TryParse(args[1], out level) && level is >= 1 and <= 3)) ||
+    (args.Length > 2 && !(int.TryParse(args[2], out first) && first >= 1 && first <= levels[level - 1].Scenes)) ||
+    (args.Length > 3 && !(int.TryParse(args[3], out last) && last >= first && last <= levels[level - 1].Scenes)))
 {
-    Console.Error.WriteLine("Usage: xvfb-run -a dotnet run --project tools/Storyboard -- FOLDER");
+    Console.Error.WriteLine("Usage: xvfb-run -a dotnet run --project tools/Storyboard -- FOLDER [LEVEL [FIRST_SCENE [LAST_SCENE]]]");
     return 2;
 }
+var (play, scenes) = levels[level - 1];
+if (last > 0) scenes = last;
 
 const int FramesBetweenShots = 60;
-var game = new Driver().Load("PVN_L1_scene1");
+var game = new Driver().Load($"PVN_L{level}_scene{first}");
 using var window = GameWindow.Open(game.World);
 if (window is null)
 {
@@ -21,16 +29,16 @@ if (window is null)
 window.Draw();
 window.Present(); // The window takes its final size with its first frame.
 
-int scene = 1, frame = 0;
+int scene = first, frame = 0;
 void Shoot(string name) => window.SaveScreenshot(Path.Combine(folder, $"{scene:00}-{name}.png"));
 game.Stepped += () =>
 {
     if (++frame % FramesBetweenShots == 0) Shoot($"{frame / FramesBetweenShots:000}");
 };
 
-for (; scene <= 15; scene++, frame = 0)
+for (; scene <= scenes; scene++, frame = 0)
 {
-    Level1Player.Play(game, scene);
+    play(game, scene);
     Shoot("finale");
     game.Tap("Next_button");
 }
