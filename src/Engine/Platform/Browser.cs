@@ -12,6 +12,9 @@ public interface IBrowser
 /// <param name="launch">Starts the opener program; <see cref="Process.Start(ProcessStartInfo)"/> outside tests.</param>
 public sealed class SystemBrowser(ILog log, Func<ProcessStartInfo, Process?> launch) : IBrowser
 {
+    // What Windows and Unix both report when the program to start does not exist.
+    const int NoSuchFile = 2;
+
     public void Open(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
@@ -26,6 +29,10 @@ public sealed class SystemBrowser(ILog log, Func<ProcessStartInfo, Process?> lau
         try
         {
             launch(opener)?.Dispose();
+        }
+        catch (Win32Exception error) when (error.NativeErrorCode == NoSuchFile)
+        {
+            log.Warning($"Could not open {page}: the program \"{opener.FileName}\" that starts the browser is not installed.");
         }
         catch (Exception error) when (error is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
