@@ -156,6 +156,45 @@ public class Level1Tests : GameTest
         Assert.Equal(4, Game["bowl-back"].Children.Count(child => child.Name.StartsWith("dimond-blue")));
     }
 
+    /// <summary>A prop caught while it slides in must not be left past the stage edge when it is let go.</summary>
+    [Theory]
+    [InlineData(3, "glass-front", 0)]
+    [InlineData(6, "knife", 10)]
+    public void A_prop_pressed_while_sliding_in_goes_back_to_where_it_was_going(int scene, string prop, int tapsEach)
+    {
+        Vector2 Arrive(bool catchIt)
+        {
+            LoadLevel1(scene);
+            if (tapsEach > 0)
+            {
+                Game.TapWhenShown("hand", "blue", times: tapsEach);
+                Game.Tap("pink", times: tapsEach - 1);
+                Game.Press(Game.RestingPlaceOf("pink"));
+                Game.Release();
+            }
+            var last = Game.PlaceOf(prop);
+            bool Sliding()
+            {
+                var now = Game.PlaceOf(prop);
+                bool moved = now != last;
+                last = now;
+                return moved && Driver.OnStage(now);
+            }
+            Game.Until(Sliding);
+            if (catchIt)
+            {
+                // Held until the move is over, and let go where it was caught.
+                Game.Press(Game.PlaceOf(prop));
+                Game.Wait(0.6);
+                Game.Release();
+            }
+            return Game.RestingPlaceOf(prop);
+        }
+
+        var untouched = Arrive(catchIt: false);
+        Near.Equal(untouched.X, untouched.Y, new Vector3(Arrive(catchIt: true), 0));
+    }
+
     [Fact]
     public void Scene6_waits_for_both_layers_and_cheers_every_extra_tap()
     {

@@ -62,6 +62,15 @@ public sealed class Tween
                 end[axis] = from[axis] + MathF.IEEERemainder(To[axis] - from[axis], 360);
     }
 
+    /// <summary>Where a move leaves its object, in world space; null for a tween that is no move or never ends.</summary>
+    internal Vector3? Destination()
+    {
+        if (Ended || Loops == Forever || Channel is not (Channel.LocalPosition or Channel.Position)) return null;
+        var target = begun ? (LoopType == LoopType.BackAndForth && Loops % 2 == 0 ? from : end) : Relative ? Read() + To : To;
+        if (Channel == Channel.Position || Target.Parent is not { } parent) return target;
+        return new Vector3(Vector2.Transform(target.AsVector2(), parent.ToWorld), target.Z + parent.Depth);
+    }
+
     Vector3 Read() => Channel switch
     {
         Channel.LocalPosition => Target.LocalPosition,

@@ -23,6 +23,15 @@ public sealed class TweenPlayer
         foreach (var tween in tweens) tween.Ended |= tween.Target == target;
     }
 
+    /// <summary>Where the object's moves will leave it, in world space, or null if none is under way.</summary>
+    public Vector3? Destination(SceneObject target)
+    {
+        // Of two moves the later one shows, so it has the last word.
+        for (int i = tweens.Count - 1; i >= 0; i--)
+            if (tweens[i].Target == target && tweens[i].Destination() is { } destination) return destination;
+        return null;
+    }
+
     internal void Advance(double seconds)
     {
         foreach (var tween in tweens) tween.Advance(seconds);

@@ -29,7 +29,8 @@ public abstract partial class DragHandler<TScript> : PointerFollower where TScri
     protected sealed override void OnPress()
     {
         base.OnPress();
-        pos = Owner.Position;
+        // A prop caught while it slides in goes back to where it was going, not to a point past the stage edge.
+        pos = World.Tweens.Destination(Owner) ?? Owner.Position;
         enteredZones.Clear();
         if (PlaysSounds) Sound("up_sound");
         PressEffects(Owner.Name);
