@@ -156,6 +156,19 @@ public class Level1Tests : GameTest
         Assert.Equal(4, Game["bowl-back"].Children.Count(child => child.Name.StartsWith("dimond-blue")));
     }
 
+    [Fact]
+    public void Next_asks_for_one_advert_however_often_it_is_tapped_when_the_next_scene_cannot_be_read()
+    {
+        Game.Assets.Files["scenes/PVN_L1_scene3.json"] = "";
+        Game.ErrorsExpected = true;
+        LoadLevel1(2);
+        Level1Player.Play(Game, 2);
+        Game.Tap("Next_button", times: 3);
+
+        Assert.Equal(("PVN_L1_scene2", 1), (Game.Scene, Game.Adverts.Requests));
+        Assert.Equal(3, Game.Log.At(LogLevel.Error).Count(line => line.Contains("PVN_L1_scene3")));
+    }
+
     /// <summary>A prop caught while it slides in must not be left past the stage edge when it is let go.</summary>
     [Theory]
     [InlineData(3, "glass-front", 0)]

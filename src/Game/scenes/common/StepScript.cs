@@ -37,10 +37,16 @@ public abstract partial class StepScript(int winSounds) : GameScript
         }
     }
 
-    /// <summary>Interstitial advert, then the scene change, which does not wait for it.</summary>
+    bool advertRequested;
+
+    /// <summary>
+    /// Interstitial advert, then the scene change, which does not wait for it. If the scene cannot be loaded, Next
+    /// stays and can be tapped again, but asks for no second advert.
+    /// </summary>
     protected void LoadAfterAdvert(string scene)
     {
-        RequestAdvert();
+        if (!advertRequested) RequestAdvert();
+        advertRequested = true;
         Load(scene);
     }
 
