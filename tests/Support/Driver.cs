@@ -67,6 +67,7 @@ public sealed partial class Driver
             World.Step(FrameSeconds);
             for (; linesChecked < Log.Lines.Count; linesChecked++)
                 if (Log.Lines[linesChecked] is (LogLevel.Error, var message) && !ErrorsExpected) throw Failure(message);
+            CheckHints();
             Stepped?.Invoke();
         }
     }
