@@ -9,7 +9,11 @@ need_dotnet() {
   export DOTNET_ROOT="$HOME/.dotnet" PATH="$HOME/.dotnet:$PATH"
   has_sdk && return
   echo "Installing the .NET 10 SDK into $DOTNET_ROOT"
-  curl -fsSL --proto '=https' https://dot.net/v1/dotnet-install.sh | bash -s -- --channel 10.0 --install-dir "$DOTNET_ROOT"
+  if ! curl -fsSL --proto '=https' https://dot.net/v1/dotnet-install.sh | bash -s -- --channel 10.0 --install-dir "$DOTNET_ROOT" || ! has_sdk; then
+    echo "Could not install the .NET 10 SDK: is this machine offline?" >&2
+    echo "Install it from your system's packages or from https://dot.net, then run this command again." >&2
+    exit 1
+  fi
 }
 
 # Installs Debian packages. Other systems' desktops come with what a window needs.

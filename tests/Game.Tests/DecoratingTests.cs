@@ -75,6 +75,20 @@ public class DecoratingTests : GameTest
         Near.Equal(0.45, 3.53, Game["stone(Clone)"].Position - decor);
     }
 
+    [Theory]
+    [InlineData(0, "kitfront", "kit 2/")]
+    [InlineData(6, "decor", "cake/")]
+    public void Three_quick_picks_on_a_panel_carry_only_the_newest(int panel, string name, string folder)
+    {
+        Hurry("kitfront dots");
+        for (int i = 0; i < panel; i++) Hurry("next");
+        Hurry($"{name} hearts", $"{name} flowers", $"{name} stars");
+        for (int i = panel; i < 6; i++) Hurry("next");
+        GoToTheFinalScene();
+
+        Assert.Equal([$"{folder}l1-stars"], Carried.Where(part => part.StartsWith(folder)));
+    }
+
     [Fact]
     public void Picks_after_the_gathering_reach_the_final_scene_despite_a_stale_name()
     {
@@ -86,6 +100,29 @@ public class DecoratingTests : GameTest
         Assert.Equal(["cake/l1-stars", "kit 2/l1-dots", "mscra/l1-dots", "try/l1-stars"], Carried);
         RunTo(2);
         Assert.Equal(["cake/l1-stars", "kit 2/l1-dots", "mscra/l1-flowers", "try/l1-stars"], Carried);
+    }
+
+    [Fact]
+    public void The_gathering_and_the_tenth_bite_each_cheer_once()
+    {
+        void BurstsOnce()
+        {
+            int Confetti() => Game["p1"].Get<ParticleEffect>().Particles.Length;
+            Game.Until(() => Confetti() > 0);
+            int burst = Confetti();
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Game.Step();
+                Assert.InRange(Confetti(), 0, burst);
+            }
+        }
+
+        SkipToDecor();
+        BurstsOnce();
+        GoToTheFinalScene();
+        Game.Wait(2.5);
+        for (int bite = 0; bite < 10; bite++) Game.Tap(Vector2.Zero);
+        BurstsOnce();
     }
 
     [Fact]

@@ -36,6 +36,50 @@ public class Level1Tests : GameTest
         Assert.Equal(($"PVN_L1_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
     }
 
+    /// <summary>Where the props that a scene moves on the stage stand when its Next button is ready, in world space.</summary>
+    static readonly (int Scene, string Prop, float X, float Y)[] RestingPlaces =
+    [
+        (1, "cake", -0.003f, -1.715f),
+        (2, "glass-front", 0.35f, -0.81f),
+        (2, "final-mixture", 0.35f, -1.81f),
+        (5, "dimond-pink 1", -0.614f, -0.126f),
+        (5, "dimond-pink 1 (1)", 0.008f, -0.078f),
+        (5, "dimond-pink 1 (2)", -0.167f, -0.04f),
+        (5, "dimond-pink 1 (3)", 1.158f, -0.088f),
+        (5, "dimond-green", -0.216f, -0.125f),
+        (5, "dimond-green (1)", 0.599f, 0.135f),
+        (5, "dimond-green (2)", -0.019f, 0.238f),
+        (5, "dimond-green (3)", 0.436f, -0.182f),
+        (5, "dimond-blue 1", -0.679f, 0.192f),
+        (5, "dimond-blue 1 (1)", 0.093f, 0.176f),
+        (5, "dimond-blue 1 (2)", -0.35f, -0.209f),
+        (5, "dimond-blue 1 (3)", 0.334f, -0.212f),
+        (5, "bowl-back", 0.18f, -0.57f),
+        (6, "pink-pec-2", 0.81f, -0.13f),
+        (7, "white-kit8", -1.246f, 1.139f),
+        (7, "pink-kit1", 1.178f, 0.903f),
+        (7, "purple-kit1", -1.231f, -0.594f),
+        (7, "yellow-kit1", 1.398f, -0.412f),
+        (8, "blue1", -1.196f, -0.387f),
+        (8, "green", -1.203f, -0.826f),
+        (8, "pink1", -1.211f, -1.276f),
+        (9, "try", 0.27f, -1.09f),
+        (9, "final-kit", 0.27f, -1.09f),
+        (9, "golden", -0.353f, -1.065f),
+        (10, "pece", 0.944f, -0.976f),
+        (10, "final-2", -1.067f, -0.919f),
+        (10, "stick-1", 0.254f, -0.961f),
+        (11, "final", -0.699f, -0.585f),
+        (11, "final-2", 1.383f, -0.804f),
+        (12, "mascra", 0.528f, 1.321f),
+        (12, "cap", 0.539f, -0.23f),
+        (12, "mascra-2", -0.594f, -0.714f),
+        (13, "kit-2", -1.094f, -0.628f),
+        (13, "lipstick-2", 0.075f, 0.635f),
+        (13, "mascra-2", 1.155f, 0.155f),
+        (13, "brush", 0.495f, -0.955f),
+    ];
+
     [Fact]
     public void The_whole_first_cake_from_level_selection_and_back()
     {
@@ -50,6 +94,7 @@ public class Level1Tests : GameTest
         {
             Assert.Equal($"PVN_L1_scene{scene}", Game.Scene);
             Level1Player.Play(Game, scene);
+            foreach (var rest in RestingPlaces.Where(rest => rest.Scene == scene)) Near.Equal(rest.X, rest.Y, Game[rest.Prop].Position);
             if (scene == 15)
                 Assert.Equal(
                     ["kit 2/l1-stars", "kit/l1-flowers", "brush/l1-hearts", "lipstick/l1-dots", "try/l1-hearts", "mscra/l1-flowers", "cake/l1-stars"],
@@ -119,6 +164,22 @@ public class Level1Tests : GameTest
         Game["mixparticles"].Get<ParticleEffect>().Stop();
         Game.Wait(1);
         Assert.False(Game["mixparticles"].Get<ParticleEffect>().IsEmitting);
+    }
+
+    [Theory]
+    [InlineData(-2, 0.3, 0.32, 0.3)]
+    [InlineData(2, 0.3, 1.08, 0.3)]
+    [InlineData(0.7, -2, 0.7, 0.1)]
+    [InlineData(0.7, 2, 0.7, 0.52)]
+    [InlineData(0.7, 0.3, 0.7, 0.3)]
+    public void Scene2_clamps_each_side_of_the_stirring_box_on_its_own(float x, float y, double clampedX, double clampedY)
+    {
+        LoadLevel1(2);
+        Level1Player.UpToTheJug(Game);
+        Game.Grab("spoon2");
+        Game.JumpTo(new Vector2(x, y));
+        Near.Equal(clampedX, clampedY, Game["spoon2"].Position);
+        Assert.Equal(0, Game["spoon2"].Position.Z);
     }
 
     [Fact]

@@ -29,8 +29,12 @@ if (window is null)
 window.Draw();
 window.Present(); // The window takes its final size with its first frame.
 
-int scene = first, frame = 0;
-void Shoot(string name) => window.SaveScreenshot(Path.Combine(folder, $"{scene:00}-{name}.png"));
+Console.WriteLine($"Playing level {level}, scenes {first} to {scenes}, into {Path.GetFullPath(folder)}:");
+int scene = first, frame = 0, shots = 0;
+void Shoot(string name)
+{
+    if (window.SaveScreenshot(Path.Combine(folder, $"{scene:00}-{name}.png"))) shots++;
+}
 game.Stepped += () =>
 {
     if (++frame % FramesBetweenShots == 0) Shoot($"{frame / FramesBetweenShots:000}");
@@ -38,8 +42,11 @@ game.Stepped += () =>
 
 for (; scene <= scenes; scene++, frame = 0)
 {
+    Console.Write($"  scene {scene}...");
     play(game, scene);
     Shoot("finale");
+    Console.WriteLine($" {frame / FramesBetweenShots + 1} screenshots, {frame / 60.0:0.0} s of play");
     game.Tap("Next_button");
 }
+Console.WriteLine($"Wrote {shots} screenshots to {Path.GetFullPath(folder)}, named SCENE-SECOND.png and SCENE-finale.png.");
 return 0;
