@@ -1,0 +1,38 @@
+namespace Dulcivor.Support;
+
+public static partial class Level2Player
+{
+    /// <summary>Taps where a hint hand points, once it shows: the door's handle is far from the door's hinge.</summary>
+    static void TapTheHint(Driver game, string hint, int times = 1)
+    {
+        game.Until(() => game.Shown(hint), what: hint);
+        for (int i = 0; i < times; i++) game.Tap(game.PlaceOf(hint));
+    }
+
+    static void Scene5(Driver game)
+    {
+        TapTheHint(game, "hand");
+        game.TapWhenShown("hand 1", "try");
+        game.TapWhenShown("hand 2", "try");
+        game.TapWhenShown("hand3", "clock", times: 4);
+        TapTheHint(game, "hand");
+    }
+
+    static void Scene6(Driver game)
+    {
+        game.Drag("desing", "try_rect");
+        game.TapWhenShown("hand1", "desing");
+        game.Wait(1);
+        game.Tap("desing");
+        game.Rub("Knife", "mixture-shade");
+        game.TapWhenShown("hand1", "mixture final");
+    }
+
+    static void Scene7(Driver game)
+    {
+        game.Until(() => game.Shown("hand"));
+        game.SwipeRight();
+        game.Until(() => game.Shown("hand1"));
+        game.SwipeLeft();
+    }
+}
