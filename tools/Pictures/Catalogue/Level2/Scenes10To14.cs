@@ -3,7 +3,130 @@ namespace Dulcivor.Pictures;
 /// <summary>The props of level 2's scenes 10 to 14.</summary>
 static class Level2Scenes10To14
 {
+    // The pot's mouth, 0.6 above its pivot, which the stirring spoon dips into.
+    const string PotBody = "M-112 -56C-118 20 -96 96 -40 100H40C96 96 118 20 112 -56Z";
+    const string PotMouth = "M-112 -60a112 26 0 1 1 224 0a112 26 0 1 1 -224 0Z";
+
+    // The case that level 2 becomes: a rounded box with a scalloped rim.
+    static readonly string CaseShape = Box(0, 0, 250, 170, 44);
+
     public static void Draw()
     {
+        Kettle();
+        Tray();
+        Mirror();
+        Cutting();
+        Grinding();
+    }
+
+    static Drawing Prop(int scene, string name, int width, int height) => Picture($"level2/scene{scene}/{name}", width, height);
+
+    static void Bowl(int scene, string name, Tint tint)
+    {
+        Prop(scene, $"{name}-back", 330, 200).Solid(Oval(0, -50, 156, 42), tint.Lighter(.5)).Flat(Oval(0, -46, 142, 32), tint.Darker(.1), .35);
+        Prop(scene, $"{name}-front", 330, 200).Solid(Box(0, 84, 130, 22, 10), tint)
+            .Solid("M-156 -50A156 42 0 0 0 156 -50C150 40 100 82 0 82S-150 40 -156 -50Z", tint)
+            .Flat(Star(-92, 20, 16) + Star(92, 20, 16), White, .8).Face(0, 32, 1.4);
+    }
+
+    static void Candy(Drawing d, Tint tint) => d.Solid(Disc(0, 0, 21), tint, 3).Line("M-12 -6Q0 -16 12 -6M-12 6Q0 -4 12 6", White, 3.5, .8)
+        .Flat(Disc(-7, -9, 4), White, .9);
+
+    static void Kettle()
+    {
+        Bowl(10, "sugar-bowl", Mint);
+        Bowl(10, "candy-bowl", Pink);
+        Prop(10, "sugar", 300, 120).Solid("M-140 10Q-120 -40 -60 -46Q0 -70 60 -46Q120 -40 140 10Q0 40 -140 10Z", White, 3)
+            .Flat(Strewn(26, 230, 50, (x, y) => Disc(x, y - 12, 3)), Blue.Lighter(.6));
+
+        var candies = new[] { ("red", Red), ("yellow", Yellow), ("blue", Blue), ("green", Green) };
+        foreach (var (name, tint) in candies) Prop(10, $"candy-{name}", 50, 50).With(d => Candy(d, tint));
+
+        // A saucepan whose handle points right, so that it pours from its left rim.
+        Prop(10, "pan-back", 360, 180).Solid(Oval(-30, -40, 120, 28), Steel.Lighter(.3)).Flat(Oval(-30, -36, 108, 20), Ink, .12);
+        Prop(10, "pan-front", 360, 180).Solid(Box(130, -30, 110, 24, 12), Rose).Solid("M-150 -40A120 28 0 0 0 90 -40C88 30 60 70 -30 70S-148 30 -150 -40Z", Steel)
+            .Gleam("M-126 -10Q-118 30 -90 48", 7).Face(-30, 16, 1.2);
+        Prop(10, "pan-mixture", 360, 180).Solid(Oval(-30, -40, 108, 20), Pink.Lighter(.2), 3).Gleam("M-90 -46Q-60 -54 -30 -52", 5);
+
+        Prop(10, "pot-back", 260, 260).Solid(PotMouth, Cocoa.Lighter(.55)).Flat(Oval(0, -56, 100, 18), Ink, .2);
+        Prop(10, "pot-front", 260, 260).Solid("M-128 -40Q-146 -40 -146 -22Q-146 -6 -120 -8M128 -40Q146 -40 146 -22Q146 -6 120 -8", Gold, 10)
+            .Solid(PotBody, Red).Solid(Box(0, -58, 230, 18, 9), Red.Darker(.15), 3).Flat(Heart(-60, 30, 16) + Heart(60, 30, 16), White, .7)
+            .Gleam("M-96 -26Q-100 30 -74 70", 8).Face(0, 34, 1.5);
+        Prop(10, "pot-sugar", 260, 260).Solid(Oval(0, -62, 96, 16), White, 3).Flat(Strewn(16, 160, 20, (x, y) => Disc(x, y - 62, 3)), Blue.Lighter(.6));
+        Prop(10, "pot-pink", 260, 260).Solid(Oval(0, -60, 100, 19), Pink.Lighter(.1), 3).Line("M-60 -62Q-30 -70 0 -64", White, 4, .6);
+        Prop(10, "pot-smooth", 260, 260).Solid(Oval(0, -60, 102, 21), Purple.Lighter(.25), 3)
+            .Line("M-70 -60Q-30 -76 10 -62Q40 -52 70 -64", White, 5, .7).Flat(Disc(44, -58, 5) + Disc(-24, -54, 4), White, .8);
+
+        Prop(10, "stove", 600, 300).Solid(Box(0, 0, 580, 280, 36), Cream).Flat(Box(0, -120, 580, 24, 12), Pink, .8)
+            .Line(Box(120, 20, 260, 150, 20), Pink.Darker(.1), 5, .6).Solid(Box(120, -40, 90, 14, 7), Gold, 3);
+        Prop(10, "knob-plate", 140, 140).Solid(Disc(0, 0, 62), Steel.Darker(.1), 3).Flat(Disc(0, 0, 48), White, .5);
+        Prop(10, "knob", 110, 110).Solid(Disc(0, 0, 40), Rose).Solid(Box(0, -22, 16, 40, 8), White, 3).Gleam("M-26 10Q-24 22 -12 30", 5);
+        Prop(10, "hob", 320, 80).Solid(Box(0, 10, 300, 40, 18), Steel.Darker(.15)).Solid(Oval(0, -6, 110, 18), Ink.Lighter(.35), 4)
+            .Line(Oval(0, -6, 80, 12), Steel, 4);
+        Prop(10, "flame", 240, 100).With(d =>
+        {
+            foreach (int x in new[] { -70, -35, 0, 35, 70 })
+                d.Solid($"M{x - 16} 36C{x - 22} 6 {x - 6} -6 {x} -36C{x + 6} -6 {x + 22} 6 {x + 16} 36Z", Orange, 2.5)
+                    .Flat($"M{x - 7} 34C{x - 9} 18 {x - 3} 10 {x} -6C{x + 3} 10 {x + 9} 18 {x + 7} 34Z", Yellow);
+        });
+    }
+
+    static void Tray()
+    {
+        // The nozzle is at the bottle's upper left, 0.55 left of and 0.8 above its pivot.
+        Prop(11, "spray-bottle", 200, 260).Solid(Box(0, 40, 120, 170, 34), Mint).Flat(Box(0, 50, 84, 80, 16), White, .9)
+            .Flat(Heart(0, 46, 22), Pink).Solid(Box(0, -58, 50, 34, 8), Rose, 3).Gleam("M-44 0V80", 7);
+        Prop(11, "spray-head", 200, 260).Solid("M-24 -100H20V-74H-24Z", Rose, 3).Solid("M-24 -96H-60V-82H-24Z", Steel, 3)
+            .Solid("M6 -74Q34 -60 30 -26", Rose.Darker(.1), 6);
+        Prop(11, "drop", 60, 60).Solid("M0 -22Q16 0 14 8A14 14 0 0 1 -14 8Q-16 0 0 -22Z", Water, 2.5).Flat(Disc(-5, 6, 3.5), White);
+
+        Prop(11, "tray", 380, 240).Shadow(Box(0, 10, 360, 210, 60)).Solid(Box(0, 0, 360, 210, 60), Steel)
+            .Solid(CaseShapeAt(1.3), Steel.Darker(.15), 4).Gleam("M-130 -92H90", 7);
+        Prop(11, "tray-pour", 380, 240).Solid(CaseShapeAt(1.24), Pink.Lighter(.1), 3).Line("M-100 -40Q-40 -60 20 -36Q70 -20 110 -46", White, 6, .5);
+        Prop(11, "tray-set", 380, 240).Solid(CaseShapeAt(1.24), Purple.Lighter(.25), 3).Gleam("M-120 -60Q-60 -86 20 -78", 8)
+            .Flat(Heart(0, 4, 34), White, .55).Flat(Twinkle(-100, 40, 14) + Twinkle(96, -30, 12), White, .9);
+    }
+
+    static string CaseShapeAt(double scale) => Box(0, 0, 250 * scale, 170 * scale, 44 * scale);
+
+    static void Mirror()
+    {
+        Prop(12, "case", 440, 560).Shadow(Box(0, 14, 410, 530, 60))
+            .Solid(Box(0, -118, 400, 250, 56), Purple.Lighter(.15)).Solid(Box(0, 150, 400, 250, 56), Purple.Lighter(.25))
+            .Solid(Box(0, 10, 416, 26, 13), Gold, 3)
+            .Flat(Oval(0, -118, 128, 92), Purple.Darker(.2), .5).Line(Oval(0, -118, 138, 102), Gold, 8)
+            .Flat(Grid(3, 2, 110, 90, (x, y) => Disc(x, y + 150, 34)), Purple.Darker(.15), .45)
+            .Flat(Grid(3, 2, 110, 90, (x, y) => Disc(x - 8, y + 142, 8)), White, .6);
+        Prop(12, "mirror", 280, 210).Solid(Oval(0, 0, 130, 96), Gold, 4).Wash(Oval(0, 0, 114, 82), Water.Lighter(.5), Blue.Lighter(.2))
+            .Line("M-70 -30L-30 -60M-70 10L10 -56M40 40L74 14", White, 9, .75).Face(0, 26, 1.1);
+        Prop(12, "mirror-place", 300, 240).Zone(Oval(0, 0, 138, 104));
+    }
+
+    static void Cutting()
+    {
+        Prop(13, "lump", 330, 270).Solid("M-150 14C-160 -60 -96 -112 -30 -104C30 -130 120 -96 140 -36C166 20 130 100 60 110C0 130 -70 120 -108 90C-136 72 -148 46 -150 14Z", Pink.Darker(.05))
+            .Flat(Strewn(14, 230, 170, (x, y) => Oval(x, y, 10, 6)), Rose, .35).Face(0, 10, 1.3);
+        Prop(13, "circle", 330, 270).Solid(Disc(0, 0, 122), Pink.Lighter(.15)).Gleam("M-96 -40Q-80 -86 -34 -104", 10)
+            .Dashed(CaseShape);
+        Prop(13, "offcuts", 330, 270).Within(Disc(0, 0, 122) + CaseShape, d => d.Solid(Disc(0, 0, 122), Pink.Lighter(.15))).Line(Disc(0, 0, 122), Pink.Darker(.45), 4);
+        Prop(13, "case-cut", 330, 270).Solid(CaseShape, Pink.Lighter(.15)).Dashed(Box(0, 0, 210, 130, 30)).Face(0, 10, 1.3);
+        Prop(13, "case-done", 330, 270).Solid(CaseShape, Pink.Lighter(.1)).Solid(Box(0, 0, 210, 130, 30), Rose.Lighter(.3), 3)
+            .Flat(Heart(0, -10, 30), White, .85).Flat(Twinkle(-70, -36, 12) + Twinkle(72, 34, 10), White).Face(0, 30, .9);
+        // A smoother: the flat plate at the pivot rubs, the knob above is held.
+        Prop(13, "smoother", 240, 200).Solid(Box(0, -44, 40, 70, 16), Mint.Darker(.1)).Solid(Disc(0, -84, 26), Rose)
+            .Solid(Box(0, 10, 200, 40, 20), Mint).Gleam("M-78 0H70", 6).Face(0, 12, .7);
+    }
+
+    static void Grinding()
+    {
+        // Lying down with its head at the pivot: a turn of 87 degrees stands it on its head.
+        Prop(14, "pestle", 420, 110).Solid("M30 -16L190 -11A11 11 0 0 1 190 11L30 16Z", Wood).Solid(Oval(0, 0, 44, 36), Steel.Lighter(.2))
+            .Gleam("M-26 -18Q-10 -28 10 -26", 6).Face(0, 4, .7);
+        Prop(14, "mortar", 150, 120).Shadow(Oval(0, 44, 62, 11)).Solid(Oval(0, -16, 64, 16), Navy.Lighter(.45))
+            .Solid("M-64 -16A64 16 0 0 0 64 -16C61 22 38 44 0 44S-61 22 -64 -16Z", Navy.Lighter(.25)).Flat(Star(0, 14, 14), White, .85);
+        const string heap = "M-54 10Q-30 -26 0 -28Q30 -26 54 10Q0 20 -54 10Z";
+        foreach (var (name, tint) in new[] { ("gold", Gold), ("pink", Pink), ("blue", Blue), ("purple", Purple) })
+            Prop(14, $"glitter-{name}", 120, 64).With(d => d.Solid(heap, tint, 3).Glitter(heap, 110, 50, 8));
+        Prop(14, "tray-zone", 200, 170).Zone(Box(0, 0, 180, 150, 30));
     }
 }

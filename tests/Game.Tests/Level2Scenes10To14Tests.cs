@@ -1,0 +1,34 @@
+using Dulcivor.Game.Level2;
+
+namespace Dulcivor.Game.Tests;
+
+public class Level2Scenes10To14Tests : GameTest
+{
+    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
+    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
+
+    void Load(int scene) => Game.Load($"PVN_L2_scene{scene}");
+
+    [Theory]
+    [InlineData(12, 1, 2.58, 3.06, false)]
+    [InlineData(14, 4, 2.58, 3.06, false)]
+    public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
+    {
+        Load(scene);
+        Level2Player.Play(Game, scene);
+        Game.Wait(0.2);
+
+        AssertAt("Next_button", nextX, nextY);
+        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
+        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
+        Assert.Empty(HandsOnStage);
+        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
+        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
+
+        // The next scene may belong to work still under way: an empty one stands in for it.
+        string next = $"scenes/PVN_L2_scene{scene + 1}.json";
+        if (Game.Assets.Read(next) == null) Game.Assets.Files[next] = """{ "objects": [] }""";
+        Game.Tap("Next_button");
+        Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+    }
+}
