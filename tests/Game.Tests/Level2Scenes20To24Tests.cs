@@ -11,6 +11,7 @@ public class Level2Scenes20To24Tests : GameTest
 
     [Theory]
     [InlineData(20, 7, 2.58, 3.12, true)]
+    [InlineData(21, 4, 2.58, 3.14, false)]
     public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
     {
         LoadLevel2(scene);
@@ -97,5 +98,26 @@ public class Level2Scenes20To24Tests : GameTest
         AssertAt("bowl-back", 0.165, -2.311);
         AssertAt("Next_button", 2.58, 3.14);
         Assert.Equal(4, InTheBowl());
+    }
+
+    [Fact]
+    public void Scene22_offers_one_prop_at_a_time_and_snaps_back_what_misses_the_cake()
+    {
+        LoadLevel2(22);
+        string[] props = ["bowl-back", "kit", "nail-paint"];
+        string[] Movable() => [.. props.Where(Game.Movable)];
+
+        Game.Drag("bowl-back", new Vector2(-1.5f, -3));
+        AssertAt("bowl-back", 1.68, -2.62);
+        Game.Drag("bowl-back", "cake");
+        Assert.Empty(Movable());
+        Assert.Equal(5.3, Game.Until(() => Game.Movable("kit")), 0.05);
+        Assert.Equal(["kit"], Movable());
+        Near.Equal(1, 1, Game["stons"].LocalScale);
+
+        Game.Drag("kit", "cake");
+        Assert.Empty(Movable());
+        Assert.Equal(0.7, Game.Until(() => Game.Movable("nail-paint")), 0.05);
+        Assert.Equal(["nail-paint"], Movable());
     }
 }

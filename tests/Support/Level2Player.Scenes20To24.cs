@@ -19,4 +19,9 @@ public static partial class Level2Player
         game.Until(() => game["pop"].LocalScale.X == 0, what: "the hint to close");
         foreach (string shell in Shells) game.Tap(shell);
     }
+
+    static void Scene22(Driver game)
+    {
+        foreach (string prop in new[] { "bowl-back", "kit", "nail-paint" }) game.Drag(prop, "cake");
+    }
 }

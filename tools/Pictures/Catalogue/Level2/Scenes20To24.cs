@@ -5,10 +5,21 @@ static class Level2Scenes20To24
 {
     static readonly Tint Chocolate = Cocoa.Darker(.12);
 
+    /// <summary>The look in which the second cake is made; the others are for decorating.</summary>
+    static readonly Kit.Design Hearts = new("hearts", Mint, Pink, Heart);
+
+    static readonly Kit.Design[] Designs =
+        [Hearts, new("stars", Navy.Lighter(.2), Gold, Star), new("flowers", Rose.Lighter(.15), Yellow, Flower), new("dots", Purple, Mint, (x, y, r) => Disc(x, y, r * .7))];
+
+    /// <summary>The cake itself, which every kit front covers exactly.</summary>
+    static readonly string CakeShape = Box(0, 20, 360, 250, 48);
+
     public static void Draw()
     {
         Scene20();
         Scene21();
+        Scene22();
+        KitParts();
     }
 
     static Drawing Prop(int scene, string name, int width, int height) => Picture($"level2/scene{scene}/{name}", width, height);
@@ -62,6 +73,54 @@ static class Level2Scenes20To24
             .Piped("M-40 -40Q10 -96 56 -40M42 -56L58 -38L36 -30", Rose, 7)
             .At(118, 20, d => d.Solid("M-70 -10A70 20 0 0 0 70 -10C66 40 40 56 0 56S-66 40 -70 -10Z", Purple).At(-20, -22, g => Kitchen.Gem(g, Blue), .45)
                 .At(22, -24, g => Kitchen.Gem(g, Pink), .45).Face(0, 22, .8));
+    }
+
+    static void Scene22()
+    {
+        Prop(22, "cake", 380, 300).Shadow(Box(0, 28, 360, 250, 48)).Solid(CakeShape, Sponge)
+            .Flat(Strewn(40, 330, 200, (x, y) => Oval(x, y + 30, 3.5, 2.2)), Biscuit, .7)
+            .Solid("M-180 -50V-57Q-180 -105 -132 -105H132Q180 -105 180 -57V-50Q162 -24 146 -50Q128 -8 110 -50Q88 -20 70 -50Q48 -2 30 -50Q10 -24 -10 -50Q-30 -4 -50 -50Q-70 -22 -90 -50Q-110 -6 -128 -50Q-148 -26 -164 -50Q-172 -36 -180 -50Z", Cream, 3.5)
+            .Face(0, 70, 1.6);
+        Tint[] gems = [Blue, Pink, Green, Yellow];
+        var stones = Prop(22, "stones", 330, 80);
+        for (int i = 0; i < 7; i++) stones.At(-138 + i * 46, i % 2 * 10 - 4, d => Kitchen.Gem(d, gems[i % 4]), .5, i * 11 - 30);
+        Prop(22, "bowl", 170, 130).At(0, 4, d => d.Solid(Oval(0, -50, 156, 42), Purple.Lighter(.5)).Flat(Oval(0, -46, 142, 32), Purple.Darker(.1), .35)
+            .At(-60, -64, g => Kitchen.Gem(g, Blue), .9).At(56, -66, g => Kitchen.Gem(g, Pink), .9).At(0, -80, g => Kitchen.Gem(g, Green), .9, 12)
+            .At(-4, -50, g => Kitchen.Gem(g, Yellow), .9, -10)
+            .Solid("M-156 -50A156 42 0 0 0 156 -50C150 40 100 82 0 82S-150 40 -156 -50Z", Purple).Flat(Heart(-92, 22, 14) + Heart(92, 22, 14), White, .8)
+            .Face(0, 32, 1.4), .5);
+        Prop(22, "palette", 210, 210).At(0, 0, d => Kit.Palette(d, Hearts), 1.5);
+    }
+
+    /// <summary>The parts of the second cake, all in one resource folder, so that their names tell them apart.</summary>
+    static void KitParts()
+    {
+        foreach (var design in Designs)
+        {
+            string name = design.Name;
+            Picture($"seen28/front-{name}", 380, 300).With(d => Front(d, design));
+            Picture($"seen28/polish-{name}", 80, 140).With(d => Polish(d, design));
+            Picture($"seen28/lipstick-{name}", 60, 146).With(d => Kit.SmallLipstick(d, design));
+            Picture($"seen28/palette-{name}", 136, 136).With(d => Kit.Palette(d, design));
+            Picture($"seen28/tray-{name}", 340, 110).With(d => Tray(d, design));
+        }
+    }
+
+    static void Front(Drawing d, Kit.Design design) => d
+        .Solid(CakeShape, design.Main).Flat(Box(0, 40, 320, 170, 30), design.Main.Lighter(.5), .55)
+        .Flat(Grid(7, 1, 50, 0, (x, _) => design.Motif(x, -70, 11)), White, .8)
+        .Solid("M-180 -50V-57Q-180 -105 -132 -105H132Q180 -105 180 -57V-50Q150 -30 120 -50Q90 -30 60 -50Q30 -30 0 -50Q-30 -30 -60 -50Q-90 -30 -120 -50Q-150 -30 -180 -50Z", design.Second, 3.5)
+        .Flat(Grid(6, 1, 60, 0, (x, _) => Disc(x + 30, -48, 6)), White, .85)
+        .Solid(Box(0, 138, 330, 18, 9), design.Second.Darker(.1), 3).Gleam("M-150 -80H-60", 7);
+
+    static void Polish(Drawing d, Kit.Design design) => d
+        .Solid(Box(0, -38, 34, 52, 10), design.Second, 3).Gleam("M-8 -56V-26", 4)
+        .Solid(Box(0, 24, 66, 72, 22), design.Main, 3.5).Flat(Box(0, 28, 48, 50, 14), White, .25).Flat(design.Motif(0, 28, 13), White, .9);
+
+    static void Tray(Drawing d, Kit.Design design)
+    {
+        d.Shadow(Scallop(0, 6, 160, 44, 24)).Solid(Scallop(0, 0, 160, 44, 24), design.Second, 3).Solid(Oval(0, -2, 138, 32), design.Second.Lighter(.7), 2);
+        for (int i = -4; i <= 4; i++) d.Flat(design.Motif(152 * double.SinPi(i / 9.0), 40 * double.CosPi(i / 9.0), 6), White);
     }
 
     /// <summary>A nail polish bottle without its cap, which sits on its shoulders, 22 pixels above the pivot.</summary>
