@@ -1,0 +1,123 @@
+using Dulcivor.Game.Level2;
+
+namespace Dulcivor.Game.Tests;
+
+public class Level2Scenes20To24Tests : GameTest
+{
+    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
+    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
+
+    void LoadLevel2(int scene) => Game.Load($"PVN_L2_scene{scene}");
+
+    [Theory]
+    [InlineData(20, 7, 2.58, 3.12, true)]
+    [InlineData(21, 4, 2.58, 3.14, false)]
+    public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
+    {
+        LoadLevel2(scene);
+        Level2Player.Play(Game, scene);
+        Game.Wait(0.2);
+
+        AssertAt("Next_button", nextX, nextY);
+        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
+        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
+        Assert.Empty(HandsOnStage);
+        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
+        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
+
+        Game.Tap("Next_button");
+        Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+    }
+
+    [Fact]
+    public void Scene20_takes_the_right_swipe_only_once_its_hint_shows()
+    {
+        LoadLevel2(20);
+        bool PieceOffered() => Game["pece-1"].Get<BoxCollider>().Enabled;
+        Game.SwipeRight();
+        RunTo(1);
+        var chocolate = Game.PlaceOf("choclate-2");
+        Game.Press(chocolate);
+        Game.SlideTo(chocolate + new Vector2(0.3f, 0.02f));
+        Game.Release();
+        Assert.Equal(2, Game.Until(() => Game.Shown("hand1")), 0.05);
+        Assert.True(Game.Shown("chgoclate-3") && !PieceOffered());
+        AssertAt("pec-2", -0.27, 0.24);
+
+        Game.SwipeLeft();
+        Game.Swipe(new Vector2(0.3f, -2));
+        Game.Wait(1.5);
+        Assert.True(Game.Shown("hand1") && !PieceOffered());
+
+        Game.SwipeRight();
+        Assert.False(Game.Shown("hand1") || Game.Shown("chgoclate-3"));
+        Assert.Equal(1, Game.Until(PieceOffered), 0.02);
+        Assert.True(Game.Shown("hand2"));
+        AssertAt("pece-1", 2.16, 0.96);
+    }
+
+    [Fact]
+    public void Scene20_glitter_fills_in_four_taps_and_the_fifth_alone_ends_the_scene()
+    {
+        LoadLevel2(20);
+        Game.TapWhenShown("hand", "choclate-2");
+        Game.Until(() => Game.Shown("hand1"));
+        Game.SwipeRight();
+        Game.Until(() => Game.Shown("hand2"));
+        Game.Drag("pece-1", "nail-paint");
+        Game.Until(() => Game.Shown("hand3"));
+
+        float[] Opacities() => [Game.Sprite("glitter-paint").Opacity, Game.Sprite("nail-paint").Opacity, Game.Sprite("pece-1").Opacity];
+        foreach (float glitter in new[] { 0.25f, 0.5f, 0.75f, 1, 1, 1 })
+        {
+            Game.Tap("glitter-coiouds");
+            Assert.Equal([glitter, 1 - glitter, 1 - glitter], Opacities());
+        }
+        Game.Wait(3);
+        Assert.Equal(7, Game.Audio.Count("complete_sound"));
+        AssertAt("Next_button", 2.58, 3.12);
+    }
+
+    [Fact]
+    public void Scene21_counts_each_stone_once_and_ends_only_when_every_shell_is_open()
+    {
+        LoadLevel2(21);
+        int InTheBowl() => Game["bowl-back"].Children.Count(child => child.Name.StartsWith("stone"));
+        foreach (string shell in new[] { "shell-2-front", "shell-2-front (2)", "shell-front (1)" })
+        {
+            Game.Tap(shell);
+            Game.Tap(shell);
+        }
+        Game.Wait(3);
+        Assert.Equal((3, 3, false), (InTheBowl(), Game.Audio.Count("complete_sound"), Game.HasParticles("p1")));
+
+        Game.Tap("shell-front");
+        Game.Until(() => InTheBowl() == 4);
+        Assert.Equal(1.6, Game.Until(() => Game.HasParticles("p1")), 0.02);
+        Game.Wait(1.5);
+        AssertAt("bowl-back", 0.165, -2.311);
+        AssertAt("Next_button", 2.58, 3.14);
+        Assert.Equal(4, InTheBowl());
+    }
+
+    [Fact]
+    public void Scene22_offers_one_prop_at_a_time_and_snaps_back_what_misses_the_cake()
+    {
+        LoadLevel2(22);
+        string[] props = ["bowl-back", "kit", "nail-paint"];
+        string[] Movable() => [.. props.Where(Game.Movable)];
+
+        Game.Drag("bowl-back", new Vector2(-1.5f, -3));
+        AssertAt("bowl-back", 1.68, -2.62);
+        Game.Drag("bowl-back", "cake");
+        Assert.Empty(Movable());
+        Assert.Equal(5.3, Game.Until(() => Game.Movable("kit")), 0.05);
+        Assert.Equal(["kit"], Movable());
+        Near.Equal(1, 1, Game["stons"].LocalScale);
+
+        Game.Drag("kit", "cake");
+        Assert.Empty(Movable());
+        Assert.Equal(0.7, Game.Until(() => Game.Movable("nail-paint")), 0.05);
+        Assert.Equal(["nail-paint"], Movable());
+    }
+}
