@@ -14,9 +14,39 @@ public static class Synthesiser
             for (int n = 0; n < voice.Notes.Length; n++)
                 if (voice.Notes[n] > 0) AddNote(samples, clip.Loop, voice, voice.Notes[n], voice.Start + n * voice.Spacing, noise);
 
-        // Rounds off loud chords instead of clipping them.
-        for (int i = 0; i < samples.Length; i++) samples[i] = MathF.Tanh(samples[i]);
-        return samples;
+        Soften(samples, clip.Loop);
+        return Level(samples, clip);
+    }
+
+    /// <summary>Highest sample after levelling. Rounding off peaks keeps overlapping clips clear of full scale too.</summary>
+    public const float Ceiling = 0.8f;
+
+    /// <summary>
+    /// Takes the edge off bells' overtones and bright noise: small ears hear high pitches louder. A loop is filtered
+    /// from its second time round, so that its end flows into its beginning.
+    /// </summary>
+    static void Soften(float[] samples, bool loop)
+    {
+        // Two sections make a steep edge, which spares the sparkle just below it.
+        var (first, second) = (Biquad.LowPass(5500, 0.5412), Biquad.LowPass(5500, 1.3066));
+        if (loop)
+            foreach (float sample in samples) second.Next(first.Next(sample));
+        for (int i = 0; i < samples.Length; i++) samples[i] = second.Next(first.Next(samples[i]));
+    }
+
+    /// <summary>Brings the clip to its loudness, rounding off peaks above the ceiling; a few rounds settle the gain.</summary>
+    static float[] Level(float[] raw, SoundClip clip)
+    {
+        var levelled = new float[raw.Length];
+        double gain = 1;
+        for (int round = 0; round < 4; round++)
+        {
+            for (int i = 0; i < raw.Length; i++) levelled[i] = Ceiling * MathF.Tanh((float)gain * raw[i] / Ceiling);
+            double loudness = Hearing.Loudness(levelled, clip.Loop);
+            if (loudness < -100) break; // Silence stays silent.
+            gain *= Math.Pow(10, (clip.Loudness - loudness) / 20);
+        }
+        return levelled;
     }
 
     /// <summary>The clip as a 16-bit WAV file.</summary>

@@ -10,6 +10,9 @@ public sealed class SoundClip
     public bool Loop;
 
     public Voice[] Voices = [];
+
+    /// <summary>How loud the clip is made, in loudness units against full scale: the effects share one level.</summary>
+    public float Loudness = -18;
 }
 
 public enum Waveform { Sine, Triangle, Bell, Noise }
