@@ -9,9 +9,37 @@ public class Level2Scenes20To24Tests : GameTest
 
     void LoadLevel2(int scene) => Game.Load($"PVN_L2_scene{scene}");
 
+    string[] Carried => [.. Game["FinalKit"].Children.Select(part => part.Get<Sprite>().Picture.Path)];
+
+    /// <summary>Presses UI buttons two frames apart.</summary>
+    void Hurry(params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            Game.Press(Game.PlaceOf(button));
+            Game.Release();
+        }
+    }
+
+    void GoToTheFinalScene()
+    {
+        Game.Wait(1.3);
+        Game.Tap("Next_button");
+        Assert.Equal(("PVN_L2_scene24", 1), (Game.Scene, Game.Adverts.Requests));
+    }
+
+    void AssertEaten()
+    {
+        Assert.Equal(10, Shared.count);
+        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
+        AssertAt("Next_button", 2.54, 2.99);
+        AssertAt("EatAgain", -1.58, 4.24);
+    }
+
     [Theory]
     [InlineData(20, 7, 2.58, 3.12, true)]
     [InlineData(21, 4, 2.58, 3.14, false)]
+    [InlineData(22, 3, 2.58, 3.12, false)]
     public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
     {
         LoadLevel2(scene);
@@ -119,5 +147,78 @@ public class Level2Scenes20To24Tests : GameTest
         Assert.Empty(Movable());
         Assert.Equal(0.7, Game.Until(() => Game.Movable("nail-paint")), 0.05);
         Assert.Equal(["nail-paint"], Movable());
+    }
+
+    [Fact]
+    public void The_second_cake_is_decorated_carried_and_eaten_in_one_play()
+    {
+        LoadLevel2(23);
+        Level2Player.Play(Game, 23);
+        Assert.Equal(["seen28/front-stars", "seen28/palette-hearts", "seen28/lipstick-dots", "seen28/tray-stars", "seen28/polish-flowers"], Carried);
+        Assert.False(Game.Shown("back"));
+        Game.Tap("Next_button");
+        Assert.Equal(("PVN_L2_scene24", 1), (Game.Scene, Game.Adverts.Requests));
+        var places = Game["FinalKit"].Children.Select(part => part.Position).ToArray();
+
+        Level2Player.Play(Game, 24);
+        Game.Wait(0.6);
+        AssertEaten();
+        Assert.Equal(places, Game["FinalKit"].Children.Select(part => part.Position));
+        Game.Tap("Next_button");
+        Assert.Equal(("PVN_Level_selection", 1), (Game.Scene, Game.Adverts.Requests));
+        Assert.Null(Game.World.Objects.TryFind("FinalKit"));
+    }
+
+    [Fact]
+    public void Scene23_gathers_what_there_is_and_takes_the_newest_pick_of_a_part()
+    {
+        LoadLevel2(23);
+        var tray = Game["Try_cointainer"].Position;
+        Hurry("kitfront dots", "next", "next", "next", "next", "Try hearts", "Try stars", "next");
+        var next = Game["Next_button"].Get<TapButton>();
+        Assert.Equal(1.3, Game.Until(() => next.ActionDown == "Next_btn"), 0.02);
+
+        Assert.Equal(["seen28/front-dots", "seen28/tray-stars"], Carried);
+        Assert.Empty(Game["Try_cointainer"].Children);
+        Near.Equal(0.05, -1.45, Game["try1(Clone)"].Position - tray);
+        Near.Equal(1.3, 1.3, Game["try1(Clone)"].Scale);
+        Assert.Equal((2, 4), (Game.Sprite("try1(Clone)").Order, Game.Sprite("cake(Clone)").Order));
+        Assert.True(Game.Shown("Try stars") && !Game.Shown("back"));
+        GoToTheFinalScene();
+        Assert.Equal(["seen28/front-dots", "seen28/tray-stars"], Carried);
+    }
+
+    [Fact]
+    public void Scene24_redresses_every_carried_part_even_past_a_name_left_from_another_cake()
+    {
+        Shared.NailPolish_name = "polish-dots";
+        LoadLevel2(23);
+        Hurry("kitfront dots", "next", "next", "next", "kit stars", "next", "Try hearts", "next");
+        Game.Wait(1);
+        Hurry("Try stars");
+        GoToTheFinalScene();
+
+        Assert.Equal(["seen28/front-dots", "seen28/palette-stars", "seen28/tray-hearts"], Carried);
+        RunTo(2);
+        Assert.Equal(["seen28/front-dots", "seen28/palette-stars", "seen28/tray-stars"], Carried);
+    }
+
+    [Fact]
+    public void Scene24_started_fresh_is_eaten_again_and_left_by_its_popup()
+    {
+        LoadLevel2(24);
+        Level2Player.Play(Game, 24);
+        Game.Wait(0.6);
+        AssertEaten();
+
+        Game.Tap("EatAgain");
+        Assert.Equal(("PVN_L2_scene24", 0), (Game.Scene, Shared.count));
+        Assert.Null(Game.World.Objects.TryFind("DepthMask(Clone)"));
+        Level2Player.Play(Game, 24);
+        Game.Wait(0.6);
+        AssertEaten();
+
+        foreach (string button in new[] { "exit-button", "no-button", "exit-button", "yes-button" }) Game.Tap(button);
+        Assert.Equal(("PVN_Level_selection", 1), (Game.Scene, Game.Adverts.Requests));
     }
 }

@@ -1,7 +1,13 @@
+using Dulcivor.Game.Shell;
+
 namespace Dulcivor.Support;
 
 public static partial class Level2Player
 {
+    /// <summary>The decorating panels, in order, with the design that this player picks on each.</summary>
+    public static readonly (string Panel, string Design)[] Picks =
+        [("kitfront", "stars"), ("Nailpolish", "flowers"), ("lipstick", "dots"), ("kit", "hearts"), ("Try", "stars")];
+
     static void Scene20(Driver game)
     {
         game.TapWhenShown("hand", "choclate-2");
@@ -23,5 +29,22 @@ public static partial class Level2Player
     static void Scene22(Driver game)
     {
         foreach (string prop in new[] { "bowl-back", "kit", "nail-paint" }) game.Drag(prop, "cake");
+    }
+
+    static void Scene23(Driver game)
+    {
+        foreach (var (panel, design) in Picks)
+        {
+            game.Tap($"{panel} {design}");
+            game.Wait(0.5);
+            game.Tap("next");
+        }
+        game.Until(() => game["Next_button"].Get<TapButton>().ActionDown == "Next_btn", what: "the Next button to be armed");
+    }
+
+    static void Scene24(Driver game)
+    {
+        game.Wait(2.5);
+        for (int bite = 0; bite < 10; bite++) game.Tap(new Vector2(bite % 3 * 1.5f - 1.5f, 2f - bite * 0.4f));
     }
 }

@@ -77,13 +77,10 @@ static class Level2Scenes20To24
 
     static void Scene22()
     {
-        Prop(22, "cake", 380, 300).Shadow(Box(0, 28, 360, 250, 48)).Solid(CakeShape, Sponge)
-            .Flat(Strewn(40, 330, 200, (x, y) => Oval(x, y + 30, 3.5, 2.2)), Biscuit, .7)
-            .Solid("M-180 -50V-57Q-180 -105 -132 -105H132Q180 -105 180 -57V-50Q162 -24 146 -50Q128 -8 110 -50Q88 -20 70 -50Q48 -2 30 -50Q10 -24 -10 -50Q-30 -4 -50 -50Q-70 -22 -90 -50Q-110 -6 -128 -50Q-148 -26 -164 -50Q-172 -36 -180 -50Z", Cream, 3.5)
-            .Face(0, 70, 1.6);
+        Prop(22, "cake", 456, 360).At(0, 0, Cake, 1.2);
         Tint[] gems = [Blue, Pink, Green, Yellow];
-        var stones = Prop(22, "stones", 330, 80);
-        for (int i = 0; i < 7; i++) stones.At(-138 + i * 46, i % 2 * 10 - 4, d => Kitchen.Gem(d, gems[i % 4]), .5, i * 11 - 30);
+        var stones = Prop(22, "stones", 420, 90);
+        for (int i = 0; i < 9; i++) stones.At(-176 + i * 44, i % 2 * 12 - 6, d => Kitchen.Gem(d, gems[i % 4]), .55, i * 11 - 40);
         Prop(22, "bowl", 170, 130).At(0, 4, d => d.Solid(Oval(0, -50, 156, 42), Purple.Lighter(.5)).Flat(Oval(0, -46, 142, 32), Purple.Darker(.1), .35)
             .At(-60, -64, g => Kitchen.Gem(g, Blue), .9).At(56, -66, g => Kitchen.Gem(g, Pink), .9).At(0, -80, g => Kitchen.Gem(g, Green), .9, 12)
             .At(-4, -50, g => Kitchen.Gem(g, Yellow), .9, -10)
@@ -92,17 +89,23 @@ static class Level2Scenes20To24
         Prop(22, "palette", 210, 210).At(0, 0, d => Kit.Palette(d, Hearts), 1.5);
     }
 
+    /// <summary>The undecorated cake, as every kit front's outline covers it.</summary>
+    static void Cake(Drawing d) => d.Shadow(Box(0, 28, 360, 250, 48)).Solid(CakeShape, Sponge)
+        .Flat(Strewn(40, 330, 200, (x, y) => Oval(x, y + 30, 3.5, 2.2)), Biscuit, .7)
+        .Solid("M-180 -50V-57Q-180 -105 -132 -105H132Q180 -105 180 -57V-50Q162 -24 146 -50Q128 -8 110 -50Q88 -20 70 -50Q48 -2 30 -50Q10 -24 -10 -50Q-30 -4 -50 -50Q-70 -22 -90 -50Q-110 -6 -128 -50Q-148 -26 -164 -50Q-172 -36 -180 -50Z", Cream, 3.5)
+        .Face(0, 70, 1.6);
+
     /// <summary>The parts of the second cake, all in one resource folder, so that their names tell them apart.</summary>
     static void KitParts()
     {
         foreach (var design in Designs)
         {
             string name = design.Name;
-            Picture($"seen28/front-{name}", 380, 300).With(d => Front(d, design));
-            Picture($"seen28/polish-{name}", 80, 140).With(d => Polish(d, design));
-            Picture($"seen28/lipstick-{name}", 60, 146).With(d => Kit.SmallLipstick(d, design));
-            Picture($"seen28/palette-{name}", 136, 136).With(d => Kit.Palette(d, design));
-            Picture($"seen28/tray-{name}", 340, 110).With(d => Tray(d, design));
+            Picture($"seen28/front-{name}", 456, 360).At(0, 0, d => Front(d, design), 1.2);
+            Picture($"seen28/polish-{name}", 108, 190).At(0, 0, d => Polish(d, design), 1.35);
+            Picture($"seen28/lipstick-{name}", 82, 198).At(0, 0, d => Kit.SmallLipstick(d, design), 1.35);
+            Picture($"seen28/palette-{name}", 184, 184).At(0, 0, d => Kit.Palette(d, design), 1.35);
+            Picture($"seen28/tray-{name}", 390, 120).At(0, 0, d => Tray(d, design), 1.15);
         }
     }
 
