@@ -5,8 +5,8 @@ public sealed class L2_scene20() : StepScript(winSounds: 3)
 {
     readonly SwipeTest swipes = new();
 
-    /// <summary>The swipe phase: open once its hint shows, closed by the right swipe.</summary>
-    bool swiping;
+    /// <summary>Closes the swipe test: until "hand1" shows, and again after the right swipe.</summary>
+    bool check1 = true;
 
     /// <summary>Taps on the glitter clouds.</summary>
     int count;
@@ -22,8 +22,8 @@ public sealed class L2_scene20() : StepScript(winSounds: 3)
     {
         // Presses are followed from the start, so that each swipe is judged from its own press; a swipe,
         // or the jitter of a tap, before the chocolate is broken would hand over a piece that cannot be seen.
-        if (swipes.Read(World.Input) != Swipe.Right || !swiping) return;
-        swiping = false;
+        if (swipes.Read(World.Input) != Swipe.Right || check1) return;
+        check1 = true;
         Chocolate1();
     }
 
@@ -47,7 +47,7 @@ public sealed class L2_scene20() : StepScript(winSounds: 3)
         Show("pec-2", "pece-1");
         yield return Wait(0.5);
         Show("hand1");
-        swiping = true;
+        check1 = false;
     }
 
     public void Chocolate1()
