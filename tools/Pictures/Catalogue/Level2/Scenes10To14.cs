@@ -85,9 +85,10 @@ static class Level2Scenes10To14
 
         Prop(11, "tray", 380, 240).Shadow(Box(0, 10, 360, 210, 60)).Solid(Box(0, 0, 360, 210, 60), Steel)
             .Solid(CaseShapeAt(1.3), Steel.Darker(.15), 4).Gleam("M-130 -92H90", 7);
-        Prop(11, "tray-pour", 380, 240).Solid(CaseShapeAt(1.24), Purple.Lighter(.4), 3).Line("M-100 -40Q-40 -60 20 -36Q70 -20 110 -46", White, 6, .5);
-        Prop(11, "tray-set", 380, 240).Solid(CaseShapeAt(1.24), Purple.Lighter(.25), 3).Gleam("M-120 -60Q-60 -86 20 -78", 8)
-            .Flat(Heart(0, 4, 34), White, .55).Flat(Twinkle(-100, 40, 14) + Twinkle(96, -30, 12), White, .9);
+        Prop(11, "tray-pour", 380, 240).Solid(CaseShapeAt(1.24), Purple.Lighter(.5), 3).Line("M-100 -40Q-40 -60 20 -36Q70 -20 110 -46M-110 30Q-50 10 0 34", White, 6, .5)
+            .Line(Disc(-60, -4, 9) + Disc(70, 30, 7) + Disc(20, -10, 5) + Disc(-96, 50, 6), White, 3, .8);
+        Prop(11, "tray-set", 380, 240).Solid(CaseShapeAt(1.24), Purple.Lighter(.05), 3).Gleam("M-120 -60Q-60 -86 20 -78", 8)
+            .Flat(Heart(0, 4, 36), Pink.Lighter(.3)).Flat(Twinkle(-100, 40, 14) + Twinkle(96, -30, 12) + Twinkle(60, 56, 9), White, .95);
     }
 
     static string CaseShapeAt(double scale) => Box(0, 0, 250 * scale, 170 * scale, 44 * scale);
