@@ -3,12 +3,15 @@ namespace Dulcivor.Pictures;
 /// <summary>The props of level 2's scenes 10 to 14.</summary>
 static class Level2Scenes10To14
 {
-    // The pot's mouth, 0.6 above its pivot, which the stirring spoon dips into.
-    const string PotBody = "M-112 -56C-118 20 -96 96 -40 100H40C96 96 118 20 112 -56Z";
-    const string PotMouth = "M-112 -60a112 26 0 1 1 224 0a112 26 0 1 1 -224 0Z";
+    // The pot's mouth is 0.45 above its pivot; what lies in it shows above the front's near rim.
+    const string PotBody = "M-112 -45A112 30 0 0 0 112 -45C118 20 96 96 40 100H-40C-96 96 -118 20 -112 -45Z";
+    static readonly string PotMouth = Oval(0, -45, 112, 30);
 
-    // The case that level 2 becomes: a rounded box with a scalloped rim.
-    static readonly string CaseShape = Box(0, 0, 250, 170, 44);
+    // The case that level 2 becomes: a rounded box that fits inside a round of radius 122.
+    static readonly string CaseShape = Box(0, 0, 220, 150, 44);
+
+    // The same box drawn the other way round, which cuts it out of a shape drawn with it.
+    const string CaseHole = "M-66 -75a44 44 0 0 0 -44 44v62a44 44 0 0 0 44 44h132a44 44 0 0 0 44 -44v-62a44 44 0 0 0 -44 -44Z";
 
     public static void Draw()
     {
@@ -48,14 +51,14 @@ static class Level2Scenes10To14
             .Gleam("M-126 -10Q-118 30 -90 48", 7).Face(-30, 16, 1.2);
         Prop(10, "pan-mixture", 360, 180).Solid(Oval(-30, -40, 108, 20), Pink.Lighter(.2), 3).Gleam("M-90 -46Q-60 -54 -30 -52", 5);
 
-        Prop(10, "pot-back", 260, 260).Solid(PotMouth, Cocoa.Lighter(.55)).Flat(Oval(0, -56, 100, 18), Ink, .2);
-        Prop(10, "pot-front", 260, 260).Solid("M-128 -40Q-146 -40 -146 -22Q-146 -6 -120 -8M128 -40Q146 -40 146 -22Q146 -6 120 -8", Gold, 10)
-            .Solid(PotBody, Red).Solid(Box(0, -58, 230, 18, 9), Red.Darker(.15), 3).Flat(Heart(-60, 30, 16) + Heart(60, 30, 16), White, .7)
-            .Gleam("M-96 -26Q-100 30 -74 70", 8).Face(0, 34, 1.5);
-        Prop(10, "pot-sugar", 260, 260).Solid(Oval(0, -62, 96, 16), White, 3).Flat(Strewn(16, 160, 20, (x, y) => Disc(x, y - 62, 3)), Blue.Lighter(.6));
-        Prop(10, "pot-pink", 260, 260).Solid(Oval(0, -60, 100, 19), Pink.Lighter(.1), 3).Line("M-60 -62Q-30 -70 0 -64", White, 4, .6);
-        Prop(10, "pot-smooth", 260, 260).Solid(Oval(0, -60, 102, 21), Purple.Lighter(.25), 3)
-            .Line("M-70 -60Q-30 -76 10 -62Q40 -52 70 -64", White, 5, .7).Flat(Disc(44, -58, 5) + Disc(-24, -54, 4), White, .8);
+        Prop(10, "pot-back", 260, 260).Solid(PotMouth, Cocoa.Lighter(.55)).Flat(Oval(0, -42, 100, 22), Ink, .2);
+        Prop(10, "pot-front", 260, 260).Solid("M-110 -30Q-142 -34 -142 -12Q-142 8 -114 4M110 -30Q142 -34 142 -12Q142 8 114 4", Gold, 10)
+            .Solid(PotBody, Red).Flat(Heart(-60, 36, 16) + Heart(60, 36, 16), White, .7)
+            .Gleam("M-96 -6Q-100 40 -74 74", 8).Face(0, 40, 1.5);
+        Prop(10, "pot-sugar", 260, 260).Solid(Oval(0, -48, 98, 20), White, 3).Flat(Strewn(16, 160, 22, (x, y) => Disc(x, y - 50, 3)), Blue.Lighter(.6));
+        Prop(10, "pot-pink", 260, 260).Solid(Oval(0, -46, 102, 23), Pink.Lighter(.1), 3).Line("M-60 -52Q-30 -62 0 -56", White, 4, .6);
+        Prop(10, "pot-smooth", 260, 260).Solid(Oval(0, -45, 104, 25), Purple.Lighter(.25), 3)
+            .Line("M-70 -48Q-30 -66 10 -52Q40 -42 70 -54", White, 5, .7).Flat(Disc(44, -52, 5) + Disc(-24, -58, 4), White, .8);
 
         Prop(10, "stove", 600, 300).Solid(Box(0, 0, 580, 280, 36), Cream).Flat(Box(0, -120, 580, 24, 12), Pink, .8)
             .Line(Box(120, 20, 260, 150, 20), Pink.Darker(.1), 5, .6).Solid(Box(120, -40, 90, 14, 7), Gold, 3);
@@ -82,9 +85,10 @@ static class Level2Scenes10To14
 
         Prop(11, "tray", 380, 240).Shadow(Box(0, 10, 360, 210, 60)).Solid(Box(0, 0, 360, 210, 60), Steel)
             .Solid(CaseShapeAt(1.3), Steel.Darker(.15), 4).Gleam("M-130 -92H90", 7);
-        Prop(11, "tray-pour", 380, 240).Solid(CaseShapeAt(1.24), Pink.Lighter(.1), 3).Line("M-100 -40Q-40 -60 20 -36Q70 -20 110 -46", White, 6, .5);
-        Prop(11, "tray-set", 380, 240).Solid(CaseShapeAt(1.24), Purple.Lighter(.25), 3).Gleam("M-120 -60Q-60 -86 20 -78", 8)
-            .Flat(Heart(0, 4, 34), White, .55).Flat(Twinkle(-100, 40, 14) + Twinkle(96, -30, 12), White, .9);
+        Prop(11, "tray-pour", 380, 240).Solid(CaseShapeAt(1.24), Purple.Lighter(.5), 3).Line("M-100 -40Q-40 -60 20 -36Q70 -20 110 -46M-110 30Q-50 10 0 34", White, 6, .5)
+            .Line(Disc(-60, -4, 9) + Disc(70, 30, 7) + Disc(20, -10, 5) + Disc(-96, 50, 6), White, 3, .8);
+        Prop(11, "tray-set", 380, 240).Solid(CaseShapeAt(1.24), Purple.Lighter(.05), 3).Gleam("M-120 -60Q-60 -86 20 -78", 8)
+            .Flat(Heart(0, 4, 36), Pink.Lighter(.3)).Flat(Twinkle(-100, 40, 14) + Twinkle(96, -30, 12) + Twinkle(60, 56, 9), White, .95);
     }
 
     static string CaseShapeAt(double scale) => Box(0, 0, 250 * scale, 170 * scale, 44 * scale);
@@ -108,9 +112,9 @@ static class Level2Scenes10To14
             .Flat(Strewn(14, 230, 170, (x, y) => Oval(x, y, 10, 6)), Rose, .35).Face(0, 10, 1.3);
         Prop(13, "circle", 330, 270).Solid(Disc(0, 0, 122), Pink.Lighter(.15)).Gleam("M-96 -40Q-80 -86 -34 -104", 10)
             .Dashed(CaseShape);
-        Prop(13, "offcuts", 330, 270).Within(Disc(0, 0, 122) + CaseShape, d => d.Solid(Disc(0, 0, 122), Pink.Lighter(.15))).Line(Disc(0, 0, 122), Pink.Darker(.45), 4);
-        Prop(13, "case-cut", 330, 270).Solid(CaseShape, Pink.Lighter(.15)).Dashed(Box(0, 0, 210, 130, 30)).Face(0, 10, 1.3);
-        Prop(13, "case-done", 330, 270).Solid(CaseShape, Pink.Lighter(.1)).Solid(Box(0, 0, 210, 130, 30), Rose.Lighter(.3), 3)
+        Prop(13, "offcuts", 330, 270).Solid(Disc(0, 0, 122) + CaseHole, Pink.Lighter(.15));
+        Prop(13, "case-cut", 330, 270).Solid(CaseShape, Pink.Lighter(.15)).Dashed(Box(0, 0, 180, 112, 28)).Face(0, 6, 1.1);
+        Prop(13, "case-done", 330, 270).Solid(CaseShape, Pink.Lighter(.1)).Solid(Box(0, 0, 180, 112, 28), Rose.Lighter(.3), 3)
             .Flat(Heart(0, -10, 30), White, .85).Flat(Twinkle(-70, -36, 12) + Twinkle(72, 34, 10), White).Face(0, 30, .9);
         // A smoother: the flat plate at the pivot rubs, the knob above is held.
         Prop(13, "smoother", 240, 200).Solid(Box(0, -44, 40, 70, 16), Mint.Darker(.1)).Solid(Disc(0, -84, 26), Rose)
