@@ -1,9 +1,57 @@
 namespace Dulcivor.Pictures;
 
-/// <summary>The props of level 2's scenes 15 to 19.</summary>
+/// <summary>The props of level 2's scenes 15 to 19: fruit, an eye-shadow palette, a dressed stick, the brush and a nail.</summary>
 static class Level2Scenes15To19
 {
+    const string Strawberry = "M0 -44C-30 -56 -62 -36 -56 -4C-50 30 -20 56 0 64C20 56 50 30 56 -4C62 -36 30 -56 0 -44Z";
+
+    static readonly string Grapes = Disc(-30, -28, 24) + Disc(14, -30, 24) + Disc(52, -20, 22) + Disc(-12, 10, 24) + Disc(30, 14, 23) + Disc(8, 48, 22);
+    static readonly string Blueberries = Disc(-28, 12, 30) + Disc(30, 16, 28) + Disc(0, -26, 30);
+
     public static void Draw()
     {
+        Fruit();
     }
+
+    static Drawing Prop(int scene, string name, int width, int height) => Picture($"level2/scene{scene}/{name}", width, height);
+
+    static void Fruit()
+    {
+        Prop(15, "grapes", 160, 170).Line("M12 -54Q18 -74 34 -80", Green.Darker(.3), 7).Solid("M16 -62C30 -84 62 -80 66 -62C50 -52 30 -52 16 -62Z", Green, 3)
+            .Solid(Grapes, Purple, 3).Flat(Disc(-38, -36, 6) + Disc(6, -38, 6) + Disc(-20, 2, 6) + Disc(22, 6, 6), White, .6).Face(6, 8, .8);
+        Prop(15, "strawberry", 150, 160).Solid(Strawberry, Red)
+            .Flat(Grid(3, 3, 30, 26, (x, y) => Oval(x, y + 12, 2.6, 4), 15), Yellow.Lighter(.4))
+            .Solid("M0 -42L-30 -60L-12 -50L-4 -70L4 -50L14 -68L30 -58Z", Green, 3).Gleam("M-38 -16Q-36 -34 -22 -40").Face(0, 4, .9);
+        Prop(15, "kiwi", 170, 140).Solid(Oval(0, 0, 74, 56), Cocoa.Lighter(.2)).Flat(Strewn(26, 130, 90, (x, y) => Disc(x, y, 2)), Cocoa.Darker(.2), .6)
+            .Solid(Oval(44, 0, 26, 38), Green, 3).Flat(Oval(44, 0, 8, 14), Cream).Gleam("M-50 -26Q-30 -44 -4 -46").Face(-16, 6, .95);
+        Prop(15, "blueberries", 150, 150).Solid(Blueberries, Navy, 3)
+            .Flat(Star(-28, 4, 9) + Star(30, 8, 8) + Star(0, -34, 9), Navy.Darker(.35)).Flat(Disc(-38, 0, 5) + Disc(20, 4, 5) + Disc(-10, -38, 5), White, .6).Face(0, 26, .7);
+
+        foreach (var (name, shape, width, height) in new[]
+        {
+            ("grapes", Grapes, 200, 200), ("strawberry", Strawberry, 190, 200), ("kiwi", Oval(0, 0, 74, 56), 210, 180), ("blueberries", Blueberries, 190, 190),
+        })
+            Prop(15, $"shadow-{name}", width, height).Flat(shape, Ink, .16).Dashes(shape, White, 5, 10, 12);
+
+        // What each fruit becomes: a slice or a handful, the size of its shadow.
+        Prop(15, "slice-grapes", 160, 170).Solid(Grapes, Purple.Lighter(.35), 3)
+            .Flat(Oval(-30, -28, 15, 17) + Oval(14, -30, 15, 17) + Oval(52, -20, 13, 15) + Oval(-12, 10, 15, 17) + Oval(30, 14, 14, 16) + Oval(8, 48, 13, 15), Green.Lighter(.55))
+            .Flat(Oval(-30, -26, 4, 7) + Oval(14, -28, 4, 7) + Oval(52, -18, 4, 6) + Oval(-12, 12, 4, 7) + Oval(30, 16, 4, 6) + Oval(8, 50, 4, 6), Cream);
+        Prop(15, "slice-strawberry", 150, 160).Solid(Strawberry, Red).Flat("M0 -30C-20 -38 -42 -24 -38 -2C-34 22 -14 40 0 46C14 40 34 22 38 -2C42 -24 20 -38 0 -30Z", Pink.Lighter(.45))
+            .Flat(Grid(3, 2, 22, 22, (x, y) => Oval(x, y + 4, 2.5, 4)), Red.Lighter(.2));
+        Prop(15, "slice-kiwi", 156, 156).Solid(Disc(0, 0, 72), Cocoa.Lighter(.25)).Flat(Disc(0, 0, 63), Green).Flat(Disc(0, 0, 23), Cream)
+            .Flat(string.Concat(Enumerable.Range(0, 12).Select(i => Oval(42 * double.SinPi(i / 6.0), -42 * double.CosPi(i / 6.0), 3.5, 3.5))), Ink);
+        Prop(15, "handful-blueberries", 170, 130).Solid(Disc(-42, 16, 26) + Disc(40, 18, 26) + Disc(0, 22, 28) + Disc(-20, -20, 26) + Disc(22, -18, 26), Navy, 3)
+            .Flat(Star(-42, 10, 7) + Star(40, 12, 7) + Star(0, 16, 8) + Star(-20, -26, 7) + Star(22, -24, 7), Navy.Darker(.35));
+
+        // The hint: a fruit, an arrow and its shadow.
+        Prop(15, "hint", 300, 200).Shadow(Box(0, 8, 280, 176, 40)).Solid(Box(0, 0, 280, 176, 40), Cream, 5)
+            .At(-80, 0, d => d.Flat(Strawberry, Ink, .16).Dashes(Strawberry, Rose, 5, 10, 12), .9)
+            .Piped("M30 0H-20M-6 -16L-24 0L-6 16", Rose, 8)
+            .At(76, 0, d => d.Solid(Strawberry, Red).Solid("M0 -42L-30 -60L-12 -50L-4 -70L4 -50L14 -68L30 -58Z", Green, 3).Face(0, 4, .9), .9);
+    }
+
+        // The bowl of the spoon is its pivot, since it is the bowl that stirs.
+        Prop(16, "spoon", 140, 300).At(0, 0, d => d.Solid("M-7 -30L-10 -130A10 10 0 0 1 10 -130L7 -30Z", Mint, 3)
+            .Solid(Oval(0, 0, 30, 44), Mint, 3).Flat(Oval(0, -2, 20, 31), Mint.Darker(.2), .5).Flat(Heart(0, -124, 7), White), turn: 20);
 }

@@ -1,0 +1,105 @@
+using Dulcivor.Game.Level2;
+
+namespace Dulcivor.Game.Tests;
+
+public class Level2Scenes15To19Tests : GameTest
+{
+    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
+    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
+
+    void LoadLevel2(int scene) => Game.Load($"PVN_L2_scene{scene}");
+
+    [Theory]
+    [InlineData(15, 4, 2.58, 3.06, true)]
+    public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
+    {
+        // The next scene may be another team's, and not here yet.
+        string next = $"PVN_L2_scene{scene + 1}";
+        if (AssetFolder.BesideProgram.Read($"scenes/{next}.json") is null) Game.Assets.Files[$"scenes/{next}.json"] = """{ "objects": [] }""";
+
+        LoadLevel2(scene);
+        Level2Player.Play(Game, scene);
+        Game.Wait(0.2);
+
+        AssertAt("Next_button", nextX, nextY);
+        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
+        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
+        Assert.Empty(HandsOnStage);
+        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
+        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
+
+        Game.Tap("Next_button");
+        Assert.Equal((next, advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+    }
+
+    [Fact]
+    public void Scene15_takes_a_fruit_only_after_the_hint_and_only_on_its_own_shadow()
+    {
+        LoadLevel2(15);
+        Game.Wait(1.5);
+        Assert.False(Game.Movable("graps"));
+        Assert.Equal(1.5, Game["pop-up"].LocalScale.X, 0.001);
+
+        Game.Grab("graps");
+        Assert.Equal(8, Game.Sprite("graps").Order);
+        Game.SlideTo(Game.PlaceOf("stwberry-shadow"));
+        Game.Release();
+        Assert.Equal((true, 4, "down_sound"), (Game.Movable("graps"), Game.Sprite("graps").Order, Sounds[^1]));
+        Near.Equal(-0.65, -3.35, Game["graps"].Position);
+
+        Game.Drag("graps", "graps-shadow");
+        Assert.False(Game.Shown("graps"));
+        Game.Wait(0.7);
+        Assert.Equal(1, Game["bar-graps"].LocalScale.X, 0.001);
+    }
+
+        int wins = Game.Audio.Count("complete_sound");
+        Game.Grab("spoon");
+        var bowl = Game.PlaceOf("glitter (2)");
+        for (int frame = 0; frame < 200; frame++) Game.JumpTo(bowl + new Vector2(MathF.Sin(frame / 4f), MathF.Cos(frame / 4f)) * 0.3f);
+        Game.Release();
+        Assert.Equal((wins, true), (Game.Audio.Count("complete_sound"), Game.Movable("spoon")));
+        Assert.Equal(1, Game.Sprite("glitter").Opacity);
+    }
+
+        Game.Grab("pink");
+        Assert.True(Game.Shown("pink-final_rect"));
+        Game.SlideTo(new Vector2(2.4f, -3.5f));
+        Game.Release();
+        Assert.Equal((false, 7), (Game.Shown("pink-final_rect"), Game.Sprite("pink").Order));
+
+        Game.Drag("pink", "pink-final_rect");
+        Game.Drag("green", "green-final_rect");
+        Assert.True(Game.Shown("pink-final_rect"));
+        // Both pours play the one sound, so the first to stop silences the other.
+        Game.Until(() => Game["sound"].Get<SoundSource>().IsPlaying);
+        Game.Until(() => !Game["sound"].Get<SoundSource>().IsPlaying);
+        Assert.True(Game["Green_particle"].Get<ParticleEffect>().IsEmitting);
+    }
+
+        Game.Drag("right", "stick");
+        Game.Drag("left", "stick");
+        Assert.Equal(("stick", "stick"), (Game["right"].Parent!.Name, Game["left"].Parent!.Name));
+        Game.Wait(2.5);
+        AssertAt("stick", 0.14, -0.54);
+        // The pieces have turned over with the stick.
+        Assert.True(Game.PlaceOf("right").X < Game.PlaceOf("left").X);
+    }
+
+        Game.Drag("brush", "brush_rect");
+        Game.Wait(3);
+        Assert.Equal((true, false), (Game.Shown("brush_rect"), Game["brush"].TryGet<BoxCollider>() != null));
+        Assert.Equal(0.6, Game["brush"].LocalScale.X, 0.001);
+        Assert.Equal(["complete_sound"], Sounds.Where(sound => sound.StartsWith("complete_sound")));
+    }
+
+        Game.TapWhenShown("hand1", "1 (1)", times: 11);
+        Game.Tap("1 (1)");
+        Game.Drag("heart-2", "nail hear_rect");
+        Assert.Equal((false, true), (Game.Shown("heart-2"), Game["heart-2"].TryGet<BoxCollider>() != null));
+        Game.Wait(1.5);
+        Assert.Equal(3, Game.Audio.Count("complete_sound"));
+        Game.Tap(Game.PlaceOf("heart-2"));
+        Assert.Equal(3, Game.Audio.Count("complete_sound"));
+    }
+}
