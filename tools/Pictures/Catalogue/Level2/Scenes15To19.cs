@@ -50,8 +50,4 @@ static class Level2Scenes15To19
             .Piped("M30 0H-20M-6 -16L-24 0L-6 16", Rose, 8)
             .At(76, 0, d => d.Solid(Strawberry, Red).Solid("M0 -42L-30 -60L-12 -50L-4 -70L4 -50L14 -68L30 -58Z", Green, 3).Face(0, 4, .9), .9);
     }
-
-        // The bowl of the spoon is its pivot, since it is the bowl that stirs.
-        Prop(16, "spoon", 140, 300).At(0, 0, d => d.Solid("M-7 -30L-10 -130A10 10 0 0 1 10 -130L7 -30Z", Mint, 3)
-            .Solid(Oval(0, 0, 30, 44), Mint, 3).Flat(Oval(0, -2, 20, 31), Mint.Darker(.2), .5).Flat(Heart(0, -124, 7), White), turn: 20);
 }
