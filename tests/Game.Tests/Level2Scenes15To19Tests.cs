@@ -11,6 +11,7 @@ public class Level2Scenes15To19Tests : GameTest
 
     [Theory]
     [InlineData(15, 4, 2.58, 3.06, true)]
+    [InlineData(16, 12, 2.56, 3.03, false)]
     public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
     {
         // The next scene may be another team's, and not here yet.
@@ -51,5 +52,60 @@ public class Level2Scenes15To19Tests : GameTest
         Assert.False(Game.Shown("graps"));
         Game.Wait(0.7);
         Assert.Equal(1, Game["bar-graps"].LocalScale.X, 0.001);
+    }
+
+    [Fact]
+    public void Scene16_counts_one_tap_wherever_a_press_between_two_fruits_lands()
+    {
+        // The spoon comes at exactly four taps, so no press may reach two fruits at once.
+        LoadLevel2(16);
+        var (grapes, strawberry) = (Game.PlaceOf("bar-graps"), Game.PlaceOf("bar-stwberry"));
+        for (int step = 0; step <= 10; step++)
+        {
+            int before = Game.Audio.Count("complete_sound");
+            Game.Tap(Vector2.Lerp(grapes, strawberry, step / 10f));
+            Assert.InRange(Game.Audio.Count("complete_sound") - before, 0, 1);
+        }
+    }
+
+    [Fact]
+    public void Scene16_keeps_the_spoon_in_hand_after_a_bowl_and_takes_each_bowl_once()
+    {
+        LoadLevel2(16);
+        Level2Player.TapTheFruits(Game);
+        Level2Player.StirOut(Game, "glitter (2)");
+        Assert.Equal((true, false), (Game.Sprite("green").Opacity >= 1, Game["glitter (2)"].Get<Sprite>().Enabled));
+
+        int wins = Game.Audio.Count("complete_sound");
+        Game.Grab("spoon");
+        var bowl = Game.PlaceOf("glitter (2)");
+        for (int frame = 0; frame < 200; frame++) Game.JumpTo(bowl + new Vector2(MathF.Sin(frame / 4f), MathF.Cos(frame / 4f)) * 0.3f);
+        Game.Release();
+        Assert.Equal((wins, true), (Game.Audio.Count("complete_sound"), Game.Movable("spoon")));
+        Assert.Equal(1, Game.Sprite("glitter").Opacity);
+    }
+
+    [Fact]
+    public void Scene16_shows_a_well_while_its_pot_is_held_and_pours_overlap()
+    {
+        LoadLevel2(16);
+        Level2Player.TapTheFruits(Game);
+        foreach (string bowl in Level2Player.Bowls) Level2Player.StirOut(Game, bowl);
+        Game.Until(() => Game.Movable("pink"));
+        Game.RestingPlaceOf("shadow");
+
+        Game.Grab("pink");
+        Assert.True(Game.Shown("pink-final_rect"));
+        Game.SlideTo(new Vector2(2.4f, -3.5f));
+        Game.Release();
+        Assert.Equal((false, 7), (Game.Shown("pink-final_rect"), Game.Sprite("pink").Order));
+
+        Game.Drag("pink", "pink-final_rect");
+        Game.Drag("green", "green-final_rect");
+        Assert.True(Game.Shown("pink-final_rect"));
+        // Both pours play the one sound, so the first to stop silences the other.
+        Game.Until(() => Game["sound"].Get<SoundSource>().IsPlaying);
+        Game.Until(() => !Game["sound"].Get<SoundSource>().IsPlaying);
+        Assert.True(Game["Green_particle"].Get<ParticleEffect>().IsEmitting);
     }
 }

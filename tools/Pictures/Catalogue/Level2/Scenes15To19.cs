@@ -8,9 +8,13 @@ static class Level2Scenes15To19
     static readonly string Grapes = Disc(-30, -28, 24) + Disc(14, -30, 24) + Disc(52, -20, 22) + Disc(-12, 10, 24) + Disc(30, 14, 23) + Disc(8, 48, 22);
     static readonly string Blueberries = Disc(-28, 12, 30) + Disc(30, 16, 28) + Disc(0, -26, 30);
 
+    /// <summary>The palette's wells, relative to its pivot.</summary>
+    static readonly (int X, int Y)[] Wells = [(-46, -26), (65, -26), (-46, 54), (65, 54)];
+
     public static void Draw()
     {
         Fruit();
+        Palette();
     }
 
     static Drawing Prop(int scene, string name, int width, int height) => Picture($"level2/scene{scene}/{name}", width, height);
@@ -49,5 +53,29 @@ static class Level2Scenes15To19
             .At(-80, 0, d => d.Flat(Strawberry, Ink, .16).Dashes(Strawberry, Rose, 5, 10, 12), .9)
             .Piped("M30 0H-20M-6 -16L-24 0L-6 16", Rose, 8)
             .At(76, 0, d => d.Solid(Strawberry, Red).Solid("M0 -42L-30 -60L-12 -50L-4 -70L4 -50L14 -68L30 -58Z", Green, 3).Face(0, 4, .9), .9);
+    }
+
+    static void Palette()
+    {
+        foreach (var (name, tint) in new[] { ("purple", Purple), ("pink", Pink), ("green", Green), ("blue", Blue) })
+        {
+            // The pot's mouth is up, so that the tilt pours to the left.
+            Prop(16, $"pot-{name}", 120, 130).Solid("M-40 -40H40V32Q40 56 16 56H-16Q-40 56 -40 32Z", tint.Lighter(.1))
+                .Solid(Box(0, -46, 92, 20, 9), White, 3).Flat(Box(0, 14, 52, 44, 12), White, .85).Glitter(Box(0, 14, 52, 44, 12), 50, 40, 5)
+                .Gleam("M-28 -26V30", 6).Face(0, 20, .7);
+            Prop(16, $"pan-{name}", 110, 80).Solid(Box(0, 0, 100, 70, 22), tint).Glitter(Box(0, 0, 100, 70, 22), 90, 60, 6).Gleam("M-34 -20H10", 6);
+        }
+
+        // The bowl of the spoon is its pivot, since it is the bowl that stirs.
+        Prop(16, "spoon", 140, 300).At(0, 0, d => d.Solid("M-7 -30L-10 -130A10 10 0 0 1 10 -130L7 -30Z", Mint, 3)
+            .Solid(Oval(0, 0, 30, 44), Mint, 3).Flat(Oval(0, -2, 20, 31), Mint.Darker(.2), .5).Flat(Heart(0, -124, 7), White), turn: 20);
+
+        // The wells lie under the streams of the tilted pots, which are not centred on the palette's pivot.
+        var palette = Prop(16, "palette", 320, 260).At(10, 14, d => d.Shadow(Box(0, 10, 270, 200, 38)).Solid(Box(0, 0, 270, 200, 38), Gold)
+            .Solid(Box(0, 0, 244, 174, 28), Cream, 3));
+        foreach (var (x, y) in Wells) palette.Flat(Box(x, y, 100, 70, 22), Purple.Lighter(.6)).Line(Box(x, y, 100, 70, 22), Purple.Lighter(.3), 3);
+        palette.Flat(Heart(10, 14, 11), Rose, .8);
+        // The well outline that shows while a pot is held; its pan covers it once poured.
+        Prop(16, "well-outline", 150, 110).Dashed(Box(0, 0, 92, 62, 20));
     }
 }
