@@ -12,6 +12,7 @@ public class Level2Scenes15To19Tests : GameTest
     [Theory]
     [InlineData(15, 4, 2.58, 3.06, true)]
     [InlineData(16, 12, 2.56, 3.03, false)]
+    [InlineData(17, 3, 2.58, 3.03, false)]
     public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
     {
         // The next scene may be another team's, and not here yet.
@@ -107,5 +108,24 @@ public class Level2Scenes15To19Tests : GameTest
         Game.Until(() => Game["sound"].Get<SoundSource>().IsPlaying);
         Game.Until(() => !Game["sound"].Get<SoundSource>().IsPlaying);
         Assert.True(Game["Green_particle"].Get<ParticleEffect>().IsEmitting);
+    }
+
+    [Fact]
+    public void Scene17_ignores_taps_after_the_seventh_and_takes_the_pieces_in_either_order()
+    {
+        LoadLevel2(17);
+        Level2Player.UpToThePieces(Game);
+        Assert.Equal(1, Game.Audio.Count("complete_sound"));
+        Assert.True(Game.Sprite("stick-cover").Opacity >= 1 && Game.Sprite("ball").Opacity <= 0);
+        Game.Tap("ball", times: 3);
+        Assert.Equal(1, Game.Audio.Count("complete_sound"));
+
+        Game.Drag("right", "stick");
+        Game.Drag("left", "stick");
+        Assert.Equal(("stick", "stick"), (Game["right"].Parent!.Name, Game["left"].Parent!.Name));
+        Game.Wait(2.5);
+        AssertAt("stick", 0.14, -0.54);
+        // The pieces have turned over with the stick.
+        Assert.True(Game.PlaceOf("right").X < Game.PlaceOf("left").X);
     }
 }

@@ -36,4 +36,17 @@ public static partial class Level2Player
         game.RestingPlaceOf("shadow");
         foreach (var (pot, rect) in PotsAndRects) game.Drag(pot, rect);
     }
+
+    public static void UpToThePieces(Driver game)
+    {
+        game.Drag("ball", "stick");
+        game.TapWhenShown("hand1", "ball", times: 7);
+    }
+
+    static void Scene17(Driver game)
+    {
+        UpToThePieces(game);
+        game.Drag("left", "stick");
+        game.Drag("right", "stick");
+    }
 }

@@ -15,6 +15,7 @@ static class Level2Scenes15To19
     {
         Fruit();
         Palette();
+        Stick();
     }
 
     static Drawing Prop(int scene, string name, int width, int height) => Picture($"level2/scene{scene}/{name}", width, height);
@@ -77,5 +78,16 @@ static class Level2Scenes15To19
         palette.Flat(Heart(10, 14, 11), Rose, .8);
         // The well outline that shows while a pot is held; its pan covers it once poured.
         Prop(16, "well-outline", 150, 110).Dashed(Box(0, 0, 92, 62, 20));
+    }
+
+    static void Stick()
+    {
+        Prop(17, "ball", 120, 120).Solid(Disc(0, 0, 52), Pink).Gleam("M-34 -16Q-28 -36 -8 -40", 8).Face(0, 8, 1);
+        // A thin stick with a wide clear margin, so that a dropped ball is caught easily.
+        Prop(17, "stick", 420, 160).Solid(Box(0, 0, 400, 46, 22), Biscuit, 3).Flat(Grid(12, 1, 32, 0, (x, _) => Disc(x, 0, 3.5)), Cocoa, .6);
+        Prop(17, "stick-cover", 420, 160).Solid(Box(0, 0, 404, 54, 26), Pink, 3).Glitter(Box(0, 0, 404, 54, 26), 390, 50, 14).Gleam("M-180 -12H180", 6);
+        foreach (var (name, side) in new[] { ("end-left", -1), ("end-right", 1) })
+            Prop(17, name, 90, 100).Solid($"M{-30 * side} -38H{10 * side}Q{40 * side} -38 {40 * side} 0Q{40 * side} 38 {10 * side} 38H{-30 * side}Z", Gold)
+                .Flat(Star(6 * side, 0, 16), White, .85);
     }
 }
