@@ -13,6 +13,8 @@ public class Level2Scenes15To19Tests : GameTest
     [InlineData(15, 4, 2.58, 3.06, true)]
     [InlineData(16, 12, 2.56, 3.03, false)]
     [InlineData(17, 3, 2.58, 3.03, false)]
+    [InlineData(18, 1, 2.58, 3.12, true)]
+    [InlineData(19, 3, 2.58, 3.12, false)]
     public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
     {
         // The next scene may be another team's, and not here yet.
@@ -127,5 +129,41 @@ public class Level2Scenes15To19Tests : GameTest
         AssertAt("stick", 0.14, -0.54);
         // The pieces have turned over with the stick.
         Assert.True(Game.PlaceOf("right").X < Game.PlaceOf("left").X);
+    }
+
+    [Fact]
+    public void Scene18_leaves_its_outline_shown_and_the_brush_out_of_reach()
+    {
+        LoadLevel2(18);
+        Game.Grab("brush");
+        Game.SlideTo(new Vector2(2.4f, -3.5f));
+        Game.Release();
+        Assert.Equal((true, false), (Game.Shown("brush_rect"), Game.Shown("hand")));
+
+        Game.Drag("brush", "brush_rect");
+        Game.Wait(3);
+        Assert.Equal((true, false), (Game.Shown("brush_rect"), Game["brush"].TryGet<BoxCollider>() != null));
+        Assert.Equal(0.6, Game["brush"].LocalScale.X, 0.001);
+        Assert.Equal(["complete_sound"], Sounds.Where(sound => sound.StartsWith("complete_sound")));
+    }
+
+    [Fact]
+    public void Scene19_ends_each_tap_step_on_its_eleventh_tap_and_ignores_the_placed_sticker()
+    {
+        LoadLevel2(19);
+        Game.TapWhenShown("hand", "1", times: 10);
+        Assert.Equal((0, 0f), (Game.Audio.Count("complete_sound"), Game.Sprite("heart-2").Opacity));
+        Game.Tap("1", times: 2);
+        Assert.Equal(1, Game.Audio.Count("complete_sound"));
+        Near.Equal(0, 0, new Vector3(0, Game["5"].Rotation.Z, 0));
+
+        Game.TapWhenShown("hand1", "1 (1)", times: 11);
+        Game.Tap("1 (1)");
+        Game.Drag("heart-2", "nail hear_rect");
+        Assert.Equal((false, true), (Game.Shown("heart-2"), Game["heart-2"].TryGet<BoxCollider>() != null));
+        Game.Wait(1.5);
+        Assert.Equal(3, Game.Audio.Count("complete_sound"));
+        Game.Tap(Game.PlaceOf("heart-2"));
+        Assert.Equal(3, Game.Audio.Count("complete_sound"));
     }
 }

@@ -49,4 +49,18 @@ public static partial class Level2Player
         game.Drag("left", "stick");
         game.Drag("right", "stick");
     }
+
+    static void Scene18(Driver game) => game.Drag("brush", "brush_rect");
+
+    public static void UpToTheSticker(Driver game)
+    {
+        game.TapWhenShown("hand", "1", times: 11);
+        game.TapWhenShown("hand1", "1 (1)", times: 11);
+    }
+
+    static void Scene19(Driver game)
+    {
+        UpToTheSticker(game);
+        game.Drag("heart-2", "nail hear_rect");
+    }
 }

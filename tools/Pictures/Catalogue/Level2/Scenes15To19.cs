@@ -5,6 +5,8 @@ static class Level2Scenes15To19
 {
     const string Strawberry = "M0 -44C-30 -56 -62 -36 -56 -4C-50 30 -20 56 0 64C20 56 50 30 56 -4C62 -36 30 -56 0 -44Z";
 
+    const string Nail = "M-74 86V-20C-74 -80 -40 -104 0 -104S74 -80 74 -20V86Q74 100 60 100H-60Q-74 100 -74 86Z";
+
     static readonly string Grapes = Disc(-30, -28, 24) + Disc(14, -30, 24) + Disc(52, -20, 22) + Disc(-12, 10, 24) + Disc(30, 14, 23) + Disc(8, 48, 22);
     static readonly string Blueberries = Disc(-28, 12, 30) + Disc(30, 16, 28) + Disc(0, -26, 30);
 
@@ -16,6 +18,8 @@ static class Level2Scenes15To19
         Fruit();
         Palette();
         Stick();
+        BrushInKit();
+        NailAndHeart();
     }
 
     static Drawing Prop(int scene, string name, int width, int height) => Picture($"level2/scene{scene}/{name}", width, height);
@@ -89,5 +93,29 @@ static class Level2Scenes15To19
         foreach (var (name, side) in new[] { ("end-left", -1), ("end-right", 1) })
             Prop(17, name, 90, 100).Solid($"M{-30 * side} -38H{10 * side}Q{40 * side} -38 {40 * side} 0Q{40 * side} 38 {10 * side} 38H{-30 * side}Z", Gold)
                 .Flat(Star(6 * side, 0, 16), White, .85);
+    }
+
+    static void BrushInKit()
+    {
+        var big = new Kit.Design("hearts", Rose, Purple, Heart);
+        Prop(18, "brush", 400, 160).At(0, 0, d => Kit.Brush(d, big), 2);
+        Prop(18, "brush-outline", 300, 170).At(0, 0, d => d.Dashed(Box(34, 0, 114, 26, 13)).Dashed(Oval(-56, 0, 42, 34)), 1.2);
+        Prop(18, "kit", 420, 300).Shadow(Box(0, 10, 404, 280, 44)).Solid(Box(0, 0, 404, 280, 44), Purple)
+            .Solid(Box(0, 0, 360, 236, 30), Pink.Lighter(.55), 3).Flat(Box(0, 0, 290, 110, 40), Purple.Lighter(.4))
+            .Flat(Grid(6, 1, 56, 0, (x, _) => Heart(x, 96, 9)), White, .8).Flat(Grid(6, 1, 56, 0, (x, _) => Heart(x, -96, 9)), White, .8);
+    }
+
+    static void NailAndHeart()
+    {
+        Prop(19, "ball", 150, 150).Solid(Disc(0, 0, 64), Pink.Lighter(.1)).Gleam("M-42 -20Q-34 -44 -10 -50", 9).Face(0, 10, 1.2);
+        Prop(19, "ball-red", 150, 150).Solid(Disc(0, 0, 64), Red).Gleam("M-42 -20Q-34 -44 -10 -50", 9).Face(0, 10, 1.2);
+        Prop(19, "nail", 170, 220).Solid(Nail, Pink).Flat("M-62 86V60H62V86Q62 92 56 92H-56Q-62 92 -62 86Z", White, .7)
+            .Gleam("M-46 -30Q-44 -70 -12 -86", 10).Gleam("M-50 0V30", 8);
+        Prop(19, "heart-sticker", 110, 110).Solid(Heart(0, 2, 46), Red, 5).Glitter(Heart(0, 2, 46), 90, 90, 6).Gleam("M-28 -20Q-24 -32 -12 -34", 6);
+        // Stays shown after the drop, under the heart that grows over it; the margin forgives a loose aim.
+        Prop(19, "heart-outline", 150, 150).Dashed(Heart(0, 2, 40));
+        // The heart is tapped above the mould's pivot, so the mould is drawn around that point.
+        Prop(19, "mould", 300, 400).At(-4, -48, d => d.Shadow(Disc(0, 8, 122)).Solid(Scallop(0, 0, 122, 122, 16), Mint, 4)
+            .Solid(Disc(0, 0, 96), Mint.Lighter(.5), 3).Line(Heart(0, 4, 62), Mint.Darker(.15), 5, .6));
     }
 }
