@@ -1,0 +1,169 @@
+using Dulcivor.Game.Level2;
+
+namespace Dulcivor.Game.Tests;
+
+public class Level2Scenes15To19Tests : GameTest
+{
+    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
+    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
+
+    void LoadLevel2(int scene) => Game.Load($"PVN_L2_scene{scene}");
+
+    [Theory]
+    [InlineData(15, 4, 2.58, 3.06, true)]
+    [InlineData(16, 12, 2.56, 3.03, false)]
+    [InlineData(17, 3, 2.58, 3.03, false)]
+    [InlineData(18, 1, 2.58, 3.12, true)]
+    [InlineData(19, 3, 2.58, 3.12, false)]
+    public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
+    {
+        // The next scene may be another team's, and not here yet.
+        string next = $"PVN_L2_scene{scene + 1}";
+        if (AssetFolder.BesideProgram.Read($"scenes/{next}.json") is null) Game.Assets.Files[$"scenes/{next}.json"] = """{ "objects": [] }""";
+
+        LoadLevel2(scene);
+        Level2Player.Play(Game, scene);
+        Game.Wait(0.2);
+
+        AssertAt("Next_button", nextX, nextY);
+        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
+        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
+        Assert.Empty(HandsOnStage);
+        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
+        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
+
+        Game.Tap("Next_button");
+        Assert.Equal((next, advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+    }
+
+    [Fact]
+    public void Scene15_takes_a_fruit_only_after_the_hint_and_only_on_its_own_shadow()
+    {
+        LoadLevel2(15);
+        Game.Wait(1.5);
+        Assert.False(Game.Movable("graps"));
+        Assert.Equal(1.5, Game["pop-up"].LocalScale.X, 0.001);
+
+        Game.Grab("graps");
+        Assert.Equal(8, Game.Sprite("graps").Order);
+        Game.SlideTo(Game.PlaceOf("stwberry-shadow"));
+        Game.Release();
+        Assert.Equal((true, 4, "down_sound"), (Game.Movable("graps"), Game.Sprite("graps").Order, Sounds[^1]));
+        Near.Equal(-0.65, -3.35, Game["graps"].Position);
+
+        Game.Drag("graps", "graps-shadow");
+        Assert.False(Game.Shown("graps"));
+        Game.Wait(0.7);
+        Assert.Equal(1, Game["bar-graps"].LocalScale.X, 0.001);
+    }
+
+    [Fact]
+    public void Scene16_counts_one_tap_wherever_a_press_between_two_fruits_lands()
+    {
+        // The spoon comes at exactly four taps, so no press may reach two fruits at once.
+        LoadLevel2(16);
+        var (grapes, strawberry) = (Game.PlaceOf("bar-graps"), Game.PlaceOf("bar-stwberry"));
+        for (int step = 0; step <= 10; step++)
+        {
+            int before = Game.Audio.Count("complete_sound");
+            Game.Tap(Vector2.Lerp(grapes, strawberry, step / 10f));
+            Assert.InRange(Game.Audio.Count("complete_sound") - before, 0, 1);
+        }
+    }
+
+    [Fact]
+    public void Scene16_keeps_the_spoon_in_hand_after_a_bowl_and_takes_each_bowl_once()
+    {
+        LoadLevel2(16);
+        Level2Player.TapTheFruits(Game);
+        Level2Player.StirOut(Game, "glitter (2)");
+        Assert.Equal((true, false), (Game.Sprite("green").Opacity >= 1, Game["glitter (2)"].Get<Sprite>().Enabled));
+
+        int wins = Game.Audio.Count("complete_sound");
+        Game.Grab("spoon");
+        var bowl = Game.PlaceOf("glitter (2)");
+        for (int frame = 0; frame < 200; frame++) Game.JumpTo(bowl + new Vector2(MathF.Sin(frame / 4f), MathF.Cos(frame / 4f)) * 0.3f);
+        Game.Release();
+        Assert.Equal((wins, true), (Game.Audio.Count("complete_sound"), Game.Movable("spoon")));
+        Assert.Equal(1, Game.Sprite("glitter").Opacity);
+    }
+
+    [Fact]
+    public void Scene16_shows_a_well_while_its_pot_is_held_and_pours_overlap()
+    {
+        LoadLevel2(16);
+        Level2Player.TapTheFruits(Game);
+        foreach (string bowl in Level2Player.Bowls) Level2Player.StirOut(Game, bowl);
+        Game.Until(() => Game.Movable("pink"));
+        Game.RestingPlaceOf("shadow");
+
+        Game.Grab("pink");
+        Assert.True(Game.Shown("pink-final_rect"));
+        Game.SlideTo(new Vector2(2.4f, -3.5f));
+        Game.Release();
+        Assert.Equal((false, 7), (Game.Shown("pink-final_rect"), Game.Sprite("pink").Order));
+
+        Game.Drag("pink", "pink-final_rect");
+        Game.Drag("green", "green-final_rect");
+        Assert.True(Game.Shown("pink-final_rect"));
+        // Both pours play the one sound, so the first to stop silences the other.
+        Game.Until(() => Game["sound"].Get<SoundSource>().IsPlaying);
+        Game.Until(() => !Game["sound"].Get<SoundSource>().IsPlaying);
+        Assert.True(Game["Green_particle"].Get<ParticleEffect>().IsEmitting);
+    }
+
+    [Fact]
+    public void Scene17_ignores_taps_after_the_seventh_and_takes_the_pieces_in_either_order()
+    {
+        LoadLevel2(17);
+        Level2Player.UpToThePieces(Game);
+        Assert.Equal(1, Game.Audio.Count("complete_sound"));
+        Assert.True(Game.Sprite("stick-cover").Opacity >= 1 && Game.Sprite("ball").Opacity <= 0);
+        Game.Tap("ball", times: 3);
+        Assert.Equal(1, Game.Audio.Count("complete_sound"));
+
+        Game.Drag("right", "stick");
+        Game.Drag("left", "stick");
+        Assert.Equal(("stick", "stick"), (Game["right"].Parent!.Name, Game["left"].Parent!.Name));
+        Game.Wait(2.5);
+        AssertAt("stick", 0.14, -0.54);
+        // The pieces have turned over with the stick.
+        Assert.True(Game.PlaceOf("right").X < Game.PlaceOf("left").X);
+    }
+
+    [Fact]
+    public void Scene18_leaves_its_outline_shown_and_the_brush_out_of_reach()
+    {
+        LoadLevel2(18);
+        Game.Grab("brush");
+        Game.SlideTo(new Vector2(2.4f, -3.5f));
+        Game.Release();
+        Assert.Equal((true, false), (Game.Shown("brush_rect"), Game.Shown("hand")));
+
+        Game.Drag("brush", "brush_rect");
+        Game.Wait(3);
+        Assert.Equal((true, false), (Game.Shown("brush_rect"), Game["brush"].TryGet<BoxCollider>() != null));
+        Assert.Equal(0.6, Game["brush"].LocalScale.X, 0.001);
+        Assert.Equal(["complete_sound"], Sounds.Where(sound => sound.StartsWith("complete_sound")));
+    }
+
+    [Fact]
+    public void Scene19_ends_each_tap_step_on_its_eleventh_tap_and_ignores_the_placed_sticker()
+    {
+        LoadLevel2(19);
+        Game.TapWhenShown("hand", "1", times: 10);
+        Assert.Equal((0, 0f), (Game.Audio.Count("complete_sound"), Game.Sprite("heart-2").Opacity));
+        Game.Tap("1", times: 2);
+        Assert.Equal(1, Game.Audio.Count("complete_sound"));
+        Near.Equal(0, 0, new Vector3(0, Game["5"].Rotation.Z, 0));
+
+        Game.TapWhenShown("hand1", "1 (1)", times: 11);
+        Game.Tap("1 (1)");
+        Game.Drag("heart-2", "nail hear_rect");
+        Assert.Equal((false, true), (Game.Shown("heart-2"), Game["heart-2"].TryGet<BoxCollider>() != null));
+        Game.Wait(1.5);
+        Assert.Equal(3, Game.Audio.Count("complete_sound"));
+        Game.Tap(Game.PlaceOf("heart-2"));
+        Assert.Equal(3, Game.Audio.Count("complete_sound"));
+    }
+}
