@@ -28,9 +28,6 @@ public class Level2Scenes10To14Tests : GameTest
         Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
         Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
 
-        // The next scene may belong to work still under way: an empty one stands in for it.
-        string next = $"scenes/PVN_L2_scene{scene + 1}.json";
-        if (Game.Assets.Read(next) == null) Game.Assets.Files[next] = """{ "objects": [] }""";
         Game.Tap("Next_button");
         Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
     }

@@ -17,10 +17,6 @@ public class Level2Scenes15To19Tests : GameTest
     [InlineData(19, 3, 2.58, 3.12, false)]
     public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
     {
-        // The next scene may be another team's, and not here yet.
-        string next = $"PVN_L2_scene{scene + 1}";
-        if (AssetFolder.BesideProgram.Read($"scenes/{next}.json") is null) Game.Assets.Files[$"scenes/{next}.json"] = """{ "objects": [] }""";
-
         LoadLevel2(scene);
         Level2Player.Play(Game, scene);
         Game.Wait(0.2);
