@@ -24,9 +24,10 @@ static class Level3Scenes05To09
     static void Stove()
     {
         // The pan's pivot is where the scene puts it; its bowl, where the butter melts, is up and to the right.
-        Prop(5, "burner", 300, 160).Shadow(Box(0, 44, 290, 60, 24)).Solid(Box(0, 20, 280, 90, 26), Steel)
-            .Solid(Box(0, -22, 240, 22, 10), Navy.Lighter(.2), 3).Solid(Disc(-104, 34, 17), Rose, 3).Solid(Disc(104, 34, 17), Rose, 3)
-            .Flat(Box(-104, 26, 5, 16), White).Flat(Box(104, 26, 5, 16), White).Face(0, 34, 1.1);
+        // The burner's pivot is well below it, so that the pan, placed by the scene, sits on its flame.
+        Prop(5, "burner", 300, 300).Shadow(Box(0, -26, 290, 60, 24)).Solid(Box(0, -50, 280, 90, 26), Steel)
+            .Solid(Box(0, -92, 240, 22, 10), Navy.Lighter(.2), 3).Solid(Disc(-104, -36, 17), Rose, 3).Solid(Disc(104, -36, 17), Rose, 3)
+            .Flat(Box(-104, -44, 5, 16), White).Flat(Box(104, -44, 5, 16), White).Face(0, -36, 1.1);
         Prop(5, "fire", 260, 80).Solid("M-110 30Q-100 -10 -80 -30Q-70 0 -60 -34Q-40 0 -20 -40Q0 0 20 -40Q40 0 60 -34Q70 0 80 -30Q100 -10 110 30Z", Orange, 3)
             .Flat("M-80 30Q-66 8 -50 -8Q-36 14 -10 -12Q10 14 30 -12Q50 10 80 30Z", Yellow);
         Prop(5, "pan", 520, 380).Line("M-120 -96L-245 -70", Cocoa.Darker(.2), 30).Line("M-120 -96L-245 -70", Cocoa.Lighter(.2), 20)
@@ -64,8 +65,10 @@ static class Level3Scenes05To09
             .Solid(Box(0, 26, 300, 190, 20), Ink.Lighter(.25), 4).Flat(Box(0, 32, 280, 170, 14), Orange.Darker(.35), .8)
             .Line("M-120 90H120", Orange.Lighter(.3), 6, .7).Solid(Disc(-120, -104, 14), Cream, 3).Solid(Disc(-76, -104, 14), Cream, 3)
             .Solid(Box(80, -104, 110, 20, 10), Cream, 3).Face(0, -104, .9);
-        Prop(7, "door", 620, 210).At(150, 0, d => d.Solid(Box(0, 0, 300, 190, 20), Cream.Darker(.06), 4)
-            .Flat(Box(0, 0, 240, 130, 16), Water, .55).Line("M-90 -40L-50 -60M-70 20L10 -40", White, 8, .6).Solid(Box(118, 0, 16, 90, 8), Gold, 3));
+        // A frame round a window, through which the bowl shows while it bakes.
+        Prop(7, "door", 620, 210).At(150, 0, d => d.Flat(Box(0, 0, 240, 130, 16), Water, .3)
+            .Line(Box(0, 0, 270, 160, 18), Cream.Darker(.45), 36).Line(Box(0, 0, 270, 160, 18), Cream.Darker(.06), 28)
+            .Line("M-90 -40L-50 -60M-70 20L10 -40", White, 8, .6).Solid(Box(118, 0, 16, 90, 8), Gold, 3));
         Prop(7, "heat", 120, 140).Solid("M0 -62C30 -30 50 -6 44 24C38 56 -38 56 -44 24C-50 -6 -20 -20 0 -62Z", Orange, 4)
             .Solid("M0 -16C16 4 24 16 20 32C16 48 -16 48 -20 32C-24 16 -10 6 0 -16Z", Yellow, 2).Face(0, 32, .6);
         // The beater's pivot is its handle, above and to the right of the whisk in the bowl.
