@@ -22,9 +22,6 @@ public sealed class L3_scene7() : StepScript<L3_scene7_Drag>(winSounds: 0)
     /// <summary>The two beaters.</summary>
     public SceneObject? obj, obj1;
 
-    /// <summary>Scene data that nothing reads.</summary>
-    public SceneObject? hand, effects;
-
     /// <summary>Stop the flip animations of the first and of the second beating.</summary>
     internal bool mix_helper, mix_helper1;
 
