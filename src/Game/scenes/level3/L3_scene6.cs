@@ -14,7 +14,7 @@ public sealed class L3_scene6() : StepScript<L3_scene6_Drag>(winSounds: 3)
     static readonly Dye Blue = new(1, "blue", "bluecolor_inplate", "blue_particle", "blue-mix", PourWait: 0.3);
     static readonly Dye Green = new(2, "green", "greencolor_inplate", "green_particle", "green-mix", PourWait: 0.4);
     static readonly Dye Pink = new(3, "pink", "pinkcolor_inplate", "pink_particle", "mixture1", PourWait: 0);
-    static readonly Dye[] Dyes = [Pink, Green, Blue];
+    static readonly Dye[] Dyes = [Blue, Green, Pink];
 
     /// <summary>The stirring tool.</summary>
     public SceneObject? obj;
