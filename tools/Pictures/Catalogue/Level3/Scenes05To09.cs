@@ -1,9 +1,112 @@
 namespace Dulcivor.Pictures;
 
-/// <summary>The props of level 3's scenes 5 to 9.</summary>
+/// <summary>
+/// The props of level 3's scenes 5 to 9, and the designs of the third cake's parts. Mixtures are drawn pale,
+/// so that a scene can tint one picture in each of the three colours.
+/// </summary>
 static class Level3Scenes05To09
 {
+    const string PanInside = "M-140 0a140 74 0 1 1 280 0a140 74 0 1 1 -280 0Z";
+
+    static readonly Kit.Design[] Designs =
+        [Kit.Hearts, new("stars", Purple, Yellow, Star), new("flowers", Mint, Pink, Flower), new("dots", Orange, Green, (x, y, r) => Disc(x, y, r * .7))];
+
     public static void Draw()
     {
+        Stove();
+        Plate();
+        Oven();
+        Parts();
     }
+
+    static Drawing Prop(int scene, string name, int width, int height) => Picture($"level3/scene{scene}/{name}", width, height);
+
+    static void Stove()
+    {
+        // The pan's pivot is where the scene puts it; its bowl, where the butter melts, is up and to the right.
+        // The burner's pivot is well below it, so that the pan, placed by the scene, sits on its flame.
+        Prop(5, "burner", 300, 300).Shadow(Box(0, -26, 290, 60, 24)).Solid(Box(0, -50, 280, 90, 26), Steel)
+            .Solid(Box(0, -92, 240, 22, 10), Navy.Lighter(.2), 3).Solid(Disc(-104, -36, 17), Rose, 3).Solid(Disc(104, -36, 17), Rose, 3)
+            .Flat(Box(-104, -44, 5, 16), White).Flat(Box(104, -44, 5, 16), White).Face(0, -36, 1.1);
+        Prop(5, "fire", 260, 80).Solid("M-110 30Q-100 -10 -80 -30Q-70 0 -60 -34Q-40 0 -20 -40Q0 0 20 -40Q40 0 60 -34Q70 0 80 -30Q100 -10 110 30Z", Orange, 3)
+            .Flat("M-80 30Q-66 8 -50 -8Q-36 14 -10 -12Q10 14 30 -12Q50 10 80 30Z", Yellow);
+        Prop(5, "pan", 520, 380).Line("M-120 -96L-245 -70", Cocoa.Darker(.2), 30).Line("M-120 -96L-245 -70", Cocoa.Lighter(.2), 20)
+            .At(30, -100, d => d.Shadow("M-156 10a156 84 0 1 0 312 0Z").Solid("M-156 0a156 84 0 1 1 312 0a156 84 0 1 1 -312 0Z", Navy.Darker(.2), 4)
+                .Flat(PanInside, Navy.Darker(.45)).Line("M-110 -40Q-60 -66 0 -70", White, 6, .35));
+        Prop(5, "butter-slice", 64, 84).Solid(Box(0, 0, 52, 72, 10), Yellow.Lighter(.35), 3).Flat(Box(-8, -12, 22, 30, 6), White, .55);
+        Prop(5, "dish", 300, 140).Shadow(Oval(0, 16, 140, 42)).Solid(Oval(0, 8, 140, 42), White, 3).Line(Oval(0, 8, 112, 30), Blue.Lighter(.5), 4);
+        // Pale, for tinting: the melting butter in three layers, and the finished butter.
+        Prop(5, "melt", 300, 170).Within(PanInside, d => d.Wash(Box(0, 0, 300, 170), Cream, Yellow.Lighter(.5)))
+            .Line("M-90 -20Q-30 -46 40 -22M-60 30Q10 50 80 20", White, 8, .5);
+        Prop(5, "melt-ring", 300, 170).Line("M-120 0a120 60 0 1 1 240 0a120 60 0 1 1 -240 0Z", White, 18, .5).Line("M-70 -10Q0 -40 70 -10", Honey.Lighter(.5), 10, .7);
+        Prop(5, "melted", 300, 170).Within(PanInside, d => d.Wash(Box(0, 0, 300, 170), Yellow.Lighter(.45), Honey))
+            .Line("M-80 -24Q-20 -48 50 -28", White, 9, .55).Flat(Disc(60, 20, 10) + Disc(-50, 26, 7) + Disc(10, 36, 5), White, .6);
+    }
+
+    static void Plate()
+    {
+        // Pale and round, so that one picture serves every pour on the plate and every mixture of its colour.
+        Prop(6, "puddle", 380, 200).Solid(Scallop(0, 0, 176, 88, 14), White, 2).Line("M-110 -30Q-40 -60 40 -40", White, 10, .6);
+        Prop(6, "swirl", 380, 200).Solid(Scallop(0, 0, 176, 88, 14), White, 2).Line("M-120 0Q-60 -60 0 -10T120 -10M-80 40Q0 70 80 30", White, 12, .7);
+        Prop(6, "powder", 280, 150).Solid("M-130 60Q-90 -40 -20 -60Q40 -72 90 -30Q132 10 130 60Z", Cream, 3)
+            .Flat(Strewn(18, 220, 90, (x, y) => Disc(x, y + 10, 4)), White, .9);
+        Prop(6, "starch-box", 170, 230).Solid(Box(0, 10, 150, 200, 14), Blue).Solid(Box(0, -78, 150, 30, 8), Blue.Darker(.2), 3)
+            .Solid(Disc(0, 24, 44), White, 3).Flat(Flower(0, 24, 40), Yellow).Flat(Disc(0, 24, 12), Orange).Face(0, 74, 1.1);
+        // Seen from the side, with its mouth to the left, where it pours when it turns up by 90 degrees.
+        Prop(6, "pan", 460, 150).Line("M120 -10L220 -34", Cocoa.Darker(.2), 26).Line("M120 -10L220 -34", Cocoa.Lighter(.2), 16)
+            .Solid("M-130 -30H130Q126 40 90 50H-90Q-126 40 -130 -30Z", Navy.Darker(.2), 4).Gleam("M-100 -8Q-90 26 -60 34");
+        Prop(6, "pan-mixture", 270, 40).Solid(Oval(0, 0, 128, 14), Honey.Lighter(.3), 2);
+    }
+
+    static void Oven()
+    {
+        // The oven's opening is the bowl's drop zone; the door hangs on its hinge, the pivot, and swings about y.
+        Prop(7, "oven", 380, 300).Shadow(Box(0, 10, 370, 282, 34)).Solid(Box(0, 0, 360, 270, 32), Red.Lighter(.15))
+            .Solid(Box(0, 26, 300, 190, 20), Ink.Lighter(.25), 4).Flat(Box(0, 32, 280, 170, 14), Orange.Darker(.35), .8)
+            .Line("M-120 90H120", Orange.Lighter(.3), 6, .7).Solid(Disc(-120, -104, 14), Cream, 3).Solid(Disc(-76, -104, 14), Cream, 3)
+            .Solid(Box(80, -104, 110, 20, 10), Cream, 3).Face(0, -104, .9);
+        // A frame round a window, through which the bowl shows while it bakes.
+        Prop(7, "door", 620, 210).At(150, 0, d => d.Flat(Box(0, 0, 240, 130, 16), Water, .3)
+            .Line(Box(0, 0, 270, 160, 18), Cream.Darker(.45), 36).Line(Box(0, 0, 270, 160, 18), Cream.Darker(.06), 28)
+            .Line("M-90 -40L-50 -60M-70 20L10 -40", White, 8, .6).Solid(Box(118, 0, 16, 90, 8), Gold, 3));
+        Prop(7, "heat", 120, 140).Solid("M0 -62C30 -30 50 -6 44 24C38 56 -38 56 -44 24C-50 -6 -20 -20 0 -62Z", Orange, 4)
+            .Solid("M0 -16C16 4 24 16 20 32C16 48 -16 48 -20 32C-24 16 -10 6 0 -16Z", Yellow, 2).Face(0, 32, .6);
+        // The beater's pivot is its handle, above and to the right of the whisk in the bowl.
+        Prop(7, "beater", 360, 340).Line("M-100 110L60 -110", Steel.Darker(.3), 12).Line("M-100 110L60 -110", Steel, 6)
+            .Line("M-100 110C-170 110 -190 20 -130 40M-100 110C-120 30 -60 20 -80 70M-100 110C-60 130 -30 60 -70 50", Steel.Darker(.35), 6)
+            .Solid(Box(70, -128, 52, 86, 22), Mint, 3).At(70, -128, h => h.Flat(Heart(0, 0, 12), White));
+        // Pale, for tinting: the mixture in the bowl, its layers while it is beaten, and in the kit.
+        Prop(7, "bowl-mix", 300, 90).Solid(Oval(0, 0, 142, 32), White, 2).Line("M-90 -6Q-30 -22 40 -10", White, 8, .7);
+        Prop(7, "bowl-layer", 300, 90).Flat(Oval(0, 0, 142, 32), White).Line("M-110 4Q-40 -24 20 0T120 -4", Cream, 10, .6);
+        Prop(7, "bowl-peaks", 300, 140).Solid("M-142 30A142 32 0 0 0 142 30Q120 -20 80 0Q50 -60 10 -10Q-30 -50 -60 0Q-110 -30 -142 30Z", White, 2)
+            .Line("M0 -20Q10 -40 20 -30", White, 6);
+        Prop(7, "kit-mix", 300, 220).Solid(Box(0, 0, 280, 200, 30), White, 2).Line("M-90 -40Q0 -80 90 -40M-90 30Q0 -10 90 30", White, 12, .6);
+        Prop(7, "kit-set", 300, 220).Solid(Box(0, 0, 280, 200, 30), White, 2).Flat(Grid(5, 3, 52, 56, (x, y) => Disc(x, y, 9)), White, .8)
+            .Gleam("M-110 -70H-40", 10);
+        Prop(7, "kit", 340, 260).Shadow(Box(0, 10, 330, 244, 36)).Solid(Box(0, 0, 320, 236, 34), Purple.Lighter(.3))
+            .Flat(Box(0, 0, 290, 206, 30), Purple.Darker(.1), .5).Flat(Grid(6, 1, 48, 0, (x, _) => Heart(x, 112, 9)), White, .85);
+    }
+
+    static void Parts()
+    {
+        foreach (var design in Designs)
+        {
+            string name = $"l3-{design.Name}";
+            Picture($"kit in front/{name}", 400, 500).With(d => Kit.Case(d, design));
+            Picture($"lipstic front/{name}", 60, 146).With(d => Kit.SmallLipstick(d, design));
+            Picture($"try/{name}", 400, 150).With(d => Platter(d, design));
+            Picture($"nail paint front/{name}", 80, 140).With(d => Polish(d, design));
+            Picture($"brush in front/{name}", 190, 72).With(d => Kit.Brush(d, design));
+            Picture($"kit bar/{name}", 136, 136).With(d => Kit.Palette(d, design));
+        }
+    }
+
+    static void Platter(Drawing d, Kit.Design design)
+    {
+        d.Shadow(Box(0, 8, 360, 110, 40)).Solid(Box(0, 0, 360, 110, 40), design.Main, 3).Solid(Box(0, 0, 320, 76, 28), design.Main.Lighter(.7), 2)
+            .Flat(Grid(7, 1, 44, 0, (x, _) => design.Motif(x, 0, 10)), design.Second);
+    }
+
+    static void Polish(Drawing d, Kit.Design design) => d
+        .Solid(Box(0, -40, 28, 50, 8), Gold, 3).Solid(Box(0, 26, 66, 80, 24), design.Main, 3).Flat(design.Motif(0, 28, 15), White, .9).Gleam("M-20 4V44");
 }
