@@ -29,7 +29,7 @@ public class Level2Scenes15To19Tests : GameTest
         Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
 
         Game.Tap("Next_button");
-        Assert.Equal((next, advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+        Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
     }
 
     [Fact]

@@ -195,7 +195,7 @@ public class Level3Scenes05To09Tests : GameTest
     {
         StoreColour("blue");
         LoadLevel3(7);
-        Level3Player.UpToTheKit(Game);
+        Level3Player.UpToTheKitPour(Game);
         Game.Until(() => Game.Movable("bowl-back"));
         // Were the oven still here, the bowl must not go back into it.
         Game["oven"].LocalPosition = new Vector3(-1.9f, 2.6f, 0);
@@ -217,7 +217,7 @@ public class Level3Scenes05To09Tests : GameTest
         LoadLevel3(7);
         if (beater == "bit1")
         {
-            Level3Player.UpToTheKit(Game);
+            Level3Player.UpToTheKitPour(Game);
             Game.Drag("bowl-back", "kit_rect");
         }
         else

@@ -61,7 +61,7 @@ public static partial class Level3Player
         game.TapWhenShown("hand (2)", "effect");
     }
 
-    public static void UpToTheKit(Driver game)
+    public static void UpToTheKitPour(Driver game)
     {
         UpToTheHeat(game);
         foreach (string effect in new[] { "effect (1)", "effect (2)", "effect (3)" }) game.Tap(effect);
@@ -71,7 +71,7 @@ public static partial class Level3Player
 
     static void Scene7(Driver game)
     {
-        UpToTheKit(game);
+        UpToTheKitPour(game);
         game.Drag("bowl-back", "kit_rect");
         StirToTheEnd(game, "bit1");
     }
