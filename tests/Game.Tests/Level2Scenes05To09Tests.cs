@@ -12,6 +12,7 @@ public class Level2Scenes05To09Tests : GameTest
     [Theory]
     [InlineData(5, 0, 2.54, 2.99, false)]
     [InlineData(6, 3, 2.62, 3.14, true)]
+    [InlineData(7, 2, 2.48, 3.02, false)]
     public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
     {
         LoadScene(scene);
