@@ -13,6 +13,8 @@ public class Level2Scenes05To09Tests : GameTest
     [InlineData(5, 0, 2.54, 2.99, false)]
     [InlineData(6, 3, 2.62, 3.14, true)]
     [InlineData(7, 2, 2.48, 3.02, false)]
+    [InlineData(8, 6, 2.47, 2.9, true)]
+    [InlineData(9, 4, 2.53, 3.06, false)]
     public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
     {
         LoadScene(scene);
@@ -26,6 +28,8 @@ public class Level2Scenes05To09Tests : GameTest
         Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
         Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
 
+        // Only the scene that Next asks for matters here, not what that scene holds.
+        Game.Assets.Files[$"scenes/PVN_L2_scene{scene + 1}.json"] = """{ "objects": [] }""";
         Game.Tap("Next_button");
         Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
     }

@@ -35,4 +35,20 @@ public static partial class Level2Player
         game.Until(() => game.Shown("hand1"));
         game.SwipeLeft();
     }
+
+    static void Scene8(Driver game)
+    {
+        game.TapWhenShown("hand", "clouds-uper");
+        game.Tap("clouds-uper", times: 2);
+        game.TapWhenShown("hand1", "moetar", times: 3);
+    }
+
+    static void Scene9(Driver game)
+    {
+        game.Drag("blesh-on", "pestal-front_rect");
+        game.Rub("brush-after", "mixture final");
+        game.Drag("pece", "kit-mirror");
+        game.Drag("pece-1", "left-side-cake_rect");
+        game.Drag("pece-2", "cake-side_rect");
+    }
 }
