@@ -31,7 +31,7 @@ static class Level2Scenes05To09
         const string door = "M30 -270H362Q384 -270 384 -248V248Q384 270 362 270H30Q8 270 8 248V-248Q8 -270 30 -270Z";
         Prop(5, "door", 800, 560).Solid(door, Mint.Lighter(.2)).Line("M8 -90H384", Mint.Darker(.3), 4, .6)
             .Solid(Box(340, -170, 24, 120, 12), White, 3).Solid(Box(340, 60, 24, 150, 12), White, 3)
-            .Gleam("M40 -240V-110M40 -70V230", 8).Flat(Heart(110, 190, 22) + Star(280, 200, 24), Pink, .9).Face(200, -190, 1.4);
+            .Gleam("M40 -240V-110M40 -70V230", 8).Flat(Heart(110, 220, 22) + Star(280, 226, 24), Pink, .9).Face(200, 150, 1.4);
         Prop(5, "counter", 700, 150).Solid(Box(0, 0, 690, 140, 24), Wood.Lighter(.15)).Flat(Box(0, -52, 690, 22, 10), Wood.Lighter(.45));
 
         Prop(5, "tray", 300, 130).With(Tray);
