@@ -57,7 +57,7 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
         Move("moetar", 0, 0.09, 0.5);
         yield return Wait(0.5);
         Show("hand1");
-        // The crusher answers only from here, whatever lies under the player's finger before.
+        // The crusher takes taps only once it is in place: the scene leaves its button off until now.
         OpenTaps("moetar");
     }
 
