@@ -3,10 +3,10 @@ namespace Dulcivor.Support;
 public static partial class Level2Player
 {
     /// <summary>Taps where a hint hand points, once it shows: the door's handle is far from the door's hinge.</summary>
-    static void TapTheHint(Driver game, string hint, int times = 1)
+    static void TapTheHint(Driver game, string hint)
     {
         game.Until(() => game.Shown(hint), what: hint);
-        for (int i = 0; i < times; i++) game.Tap(game.PlaceOf(hint));
+        game.Tap(game.PlaceOf(hint));
     }
 
     static void Scene5(Driver game)
@@ -22,6 +22,7 @@ public static partial class Level2Player
     {
         game.Drag("desing", "try_rect");
         game.TapWhenShown("hand1", "desing");
+        // One pass, then the second.
         game.Wait(1);
         game.Tap("desing");
         game.Rub("Knife", "mixture-shade");
@@ -34,5 +35,21 @@ public static partial class Level2Player
         game.SwipeRight();
         game.Until(() => game.Shown("hand1"));
         game.SwipeLeft();
+    }
+
+    static void Scene8(Driver game)
+    {
+        game.TapWhenShown("hand", "clouds-uper");
+        game.Tap("clouds-uper", times: 2);
+        game.TapWhenShown("hand1", "moetar", times: 3);
+    }
+
+    static void Scene9(Driver game)
+    {
+        game.Drag("blesh-on", "pestal-front_rect");
+        game.Rub("brush-after", "mixture final");
+        game.Drag("pece", "kit-mirror");
+        game.Drag("pece-1", "left-side-cake_rect");
+        game.Drag("pece-2", "cake-side_rect");
     }
 }

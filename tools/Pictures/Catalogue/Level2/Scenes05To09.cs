@@ -31,7 +31,7 @@ static class Level2Scenes05To09
         const string door = "M30 -270H362Q384 -270 384 -248V248Q384 270 362 270H30Q8 270 8 248V-248Q8 -270 30 -270Z";
         Prop(5, "door", 800, 560).Solid(door, Mint.Lighter(.2)).Line("M8 -90H384", Mint.Darker(.3), 4, .6)
             .Solid(Box(340, -170, 24, 120, 12), White, 3).Solid(Box(340, 60, 24, 150, 12), White, 3)
-            .Gleam("M40 -240V-110M40 -70V230", 8).Flat(Heart(110, 190, 22) + Star(280, 200, 24), Pink, .9).Face(200, -190, 1.4);
+            .Gleam("M40 -240V-110M40 -70V230", 8).Flat(Heart(110, 220, 22) + Star(280, 226, 24), Pink, .9).Face(200, 150, 1.4);
         Prop(5, "counter", 700, 150).Solid(Box(0, 0, 690, 140, 24), Wood.Lighter(.15)).Flat(Box(0, -52, 690, 22, 10), Wood.Lighter(.45));
 
         Prop(5, "tray", 300, 130).With(Tray);
@@ -76,12 +76,11 @@ static class Level2Scenes05To09
 
     static void Stars()
     {
-        Prop(7, "board", 460, 320).Shadow(Box(0, 8, 446, 300, 40)).Solid(Box(0, 0, 446, 300, 40), Cream.Darker(.05)).Line(Box(0, 0, 410, 264, 28), Pink, 4, .6);
         Prop(7, "piece", 200, 180).With(Piece);
         foreach (var (name, tint) in new[] { ("gold", Gold), ("pink", Pink), ("blue", Blue) })
             Prop(7, $"star-{name}", 44, 44).Solid(Star(0, 1, 19), tint, 2.5).Flat(Disc(-5, -4, 2.6), White, .9);
-        Prop(7, "guide-right", 460, 60).Dashed("M-200 0H190M160 -20L196 0L160 20");
-        Prop(7, "guide-left", 460, 60).Dashed("M200 0H-190M-160 -20L-196 0L-160 20");
+        Prop(7, "guide-right", 230, 50).Dashed("M-100 0H96M78 -16L98 0L78 16");
+        Prop(7, "guide-left", 230, 50).Dashed("M100 0H-96M-78 -16L-98 0L-78 16");
         Prop(7, "jar", 110, 200).Shadow(Oval(0, 84, 46, 10)).Flat(Box(0, 10, 90, 160, 28), White, .55).Line(Box(0, 10, 90, 160, 28), Blue.Darker(.2), 4)
             .Solid(Box(0, -76, 70, 20, 8), Rose, 3).Gleam("M-30 -40V50", 7);
     }
@@ -106,19 +105,20 @@ static class Level2Scenes05To09
             .Solid(Oval(0, -60, 140, 40), Purple.Lighter(.45)).Solid(Oval(0, -58, 118, 26), Gold, 2).Glitter(Oval(0, -58, 118, 26), 230, 50, 12)
             .Solid("M-140 -60A140 40 0 0 0 140 -60C136 30 90 80 0 80S-136 30 -140 -60Z", Purple)
             .Solid(Box(0, 86, 120, 20, 9), Purple.Darker(.1), 3).Flat(Heart(-80, 4, 14) + Heart(80, 4, 14), White, .8).Face(0, 20, 1.3));
-        Prop(9, "tray", 300, 130).With(Tray);
-        Prop(9, "piece", 200, 180).With(Piece);
+        Prop(9, "tray", 330, 220).With(BigTray);
+        Prop(9, "piece", 200, 190).With(Piece)
+            .Flat(Star(-46, -36, 13) + Star(-14, -24, 11) + Star(20, -30, 13) + Star(50, -18, 11) + Star(-30, -6, 9) + Star(6, -4, 9), Gold, .95);
         foreach (var cut in Cuts) Prop(9, $"cut-{cut.Name}", 200, 180).With(d => Glittered(d, cut));
 
         Prop(9, "stand", 400, 110).Shadow(Box(0, 10, 390, 86, 30)).Solid(Box(0, 0, 390, 86, 30), Pink.Lighter(.2)).Flat(Grid(9, 1, 40, 0, (x, _) => Disc(x, 0, 6)), White, .8);
         Prop(9, "case", 300, 260).Solid(Box(0, 20, 290, 200, 30), Sponge).Flat(Strewn(30, 260, 180, (x, y) => Oval(x, y + 20, 4, 2.5)), Biscuit, .7)
             .Line("M-130 -30H130", Cream, 8).Face(0, 60, 1.4);
-        Prop(9, "mirror-place", 240, 130).Zone(Box(0, 0, 220, 110, 30));
-        Prop(9, "left-place", 80, 230).Zone(Box(0, 0, 62, 206, 20));
-        Prop(9, "side-place", 80, 230).Zone(Box(0, 0, 62, 206, 20));
-        Prop(9, "mirror-door", 240, 130).Solid(Box(0, 0, 220, 110, 30), Gold, 4).Wash(Box(0, 0, 190, 82, 22), White, Water).Gleam("M-70 -26L-50 -40M-50 -6L-20 -36", 7);
-        Prop(9, "left-side", 80, 230).Solid(Box(0, 0, 62, 206, 20), Rose, 3).Glitter(Box(0, 0, 62, 206, 20), 60, 200, 10);
-        Prop(9, "right-side", 80, 230).Solid(Box(0, 0, 62, 206, 20), Rose, 3).Glitter(Box(0, 0, 62, 206, 20), 60, 200, 10);
+        // Drop zones with wide margins, each covered exactly by what grows on it.
+        string mirror = Box(0, 0, 180, 100, 28), side = Box(0, 0, 62, 206, 20);
+        Prop(9, "mirror-place", 220, 140).Zone(mirror);
+        Prop(9, "side-place", 120, 250).Zone(side);
+        Prop(9, "mirror-door", 220, 140).Solid(mirror, Gold, 4).Wash(Box(0, 0, 154, 76, 20), White, Water).Gleam("M-56 -20L-40 -32M-40 -2L-14 -30", 7);
+        Prop(9, "side", 120, 250).Solid(side, Gold.Lighter(.1), 3).Glitter(side, 60, 200, 10);
     }
 
     /// <summary>The three parts of the piece; each is drawn about its own middle, where a drop is judged.</summary>
