@@ -28,8 +28,6 @@ public class Level2Scenes05To09Tests : GameTest
         Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
         Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
 
-        // Only the scene that Next asks for matters here, not what that scene holds.
-        Game.Assets.Files[$"scenes/PVN_L2_scene{scene + 1}.json"] = """{ "objects": [] }""";
         Game.Tap("Next_button");
         Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
     }
