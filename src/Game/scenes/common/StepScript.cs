@@ -25,7 +25,7 @@ public abstract partial class StepScript(int winSounds) : GameScript
     protected void Confetti() => Particles("p2", "p1", "p3");
 
     /// <summary>Confetti, a pause, then the Next button slides to its point.</summary>
-    protected Pause Finale(double x, double y, double pause = 0.8, double slide = 0.3)
+    protected Pause Finale(double x, double y, double pause = 0.8, double slide = 0.3, Ease ease = Ease.OutQuad)
     {
         return Pause.For(Steps());
 
@@ -33,7 +33,7 @@ public abstract partial class StepScript(int winSounds) : GameScript
         {
             Confetti();
             yield return Wait(pause);
-            Move("Next_button", x, y, slide);
+            Move("Next_button", x, y, slide, ease);
         }
     }
 

@@ -163,9 +163,7 @@ public sealed class L2_scene10() : StepScript<L2_scene10_Drag>(winSounds: 3)
         Move("spoon", -0.42, 8.93, 0.5, Ease.Linear);
         Move("bar", -0.006, 5.602, 0.5, Ease.Linear);
         Hide("around");
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.47, 3.06, 0.5, Ease.Linear);
+        yield return Finale(2.47, 3.06, 0.8, 0.5, Ease.Linear);
     }
 
     public void Next_btn() => LoadAfterAdvert("PVN_L2_scene11");

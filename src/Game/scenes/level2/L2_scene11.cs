@@ -91,9 +91,7 @@ public sealed class L2_scene11() : StepScript<L2_scene11_Drag>(winSounds: 3)
         Settled();
         CloseTaps("cake-try-back");
         yield return Wait(0.8);
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.58, 3.06, 0.5, Ease.Linear);
+        yield return Finale(2.58, 3.06, 0.8, 0.5, Ease.Linear);
     }
 
     void Settled()

@@ -22,9 +22,7 @@ public sealed class L2_scene12() : StepScript<L2_scene12_Drag>(winSounds: 1)
         Particles("particles");
         Sound("complete_sound");
         yield return Wait(0.8);
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.58, 3.06, 0.5, Ease.Linear);
+        yield return Finale(2.58, 3.06, 0.8, 0.5, Ease.Linear);
     }
 
     public void Next_btn() => Load("PVN_L2_scene13");

@@ -61,9 +61,7 @@ public sealed class L2_scene13() : StepScript<L2_scene13_Drag>(winSounds: 3)
         yield return Wait(1);
         Celebrate("particles");
         yield return Wait(0.8);
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.58, 3.06, 0.5, Ease.Linear);
+        yield return Finale(2.58, 3.06, 0.8, 0.5, Ease.Linear);
     }
 
     public void Next_btn() => LoadAfterAdvert("PVN_L2_scene14");

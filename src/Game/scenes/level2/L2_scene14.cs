@@ -70,9 +70,7 @@ public sealed class L2_scene14() : StepScript<L2_scene14_Drag>(winSounds: 3)
         yield return Wait(0.5);
         Particles("particles");
         yield return Wait(1);
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.58, 3.06, 0.5, Ease.Linear);
+        yield return Finale(2.58, 3.06, 0.8, 0.5, Ease.Linear);
     }
 
     public void Next_btn() => Load("PVN_L2_scene15");

@@ -39,9 +39,7 @@ public sealed class L2_scene15() : StepScript<L2_scene15_Drag>(winSounds: 3)
     Routine Finsih_wait()
     {
         yield return Wait(0.8);
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.58, 3.06, 0.5, Ease.Linear);
+        yield return Finale(2.58, 3.06, 0.8, 0.5, Ease.Linear);
     }
 
     public void Next_btn() => LoadAfterAdvert("PVN_L2_scene16");

@@ -110,9 +110,7 @@ public sealed class L2_scene16() : StepScript<L2_scene16_Drag>(winSounds: 3)
         Particles("Complete_particles");
         Sound("End_sound");
         yield return Wait(0.8);
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.56, 3.03, 0.5, Ease.Linear);
+        yield return Finale(2.56, 3.03, 0.8, 0.5, Ease.Linear);
     }
 
     public void Next_btn() => Load("PVN_L2_scene17");

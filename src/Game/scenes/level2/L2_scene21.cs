@@ -67,9 +67,7 @@ public sealed class L2_scene21() : StepScript(winSounds: 3)
         yield return Wait(0.8);
         Move("bowl-back", 0.165, -2.311, 0.5);
         yield return Wait(0.8);
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.58, 3.14, 0.5, Ease.Linear);
+        yield return Finale(2.58, 3.14, 0.8, 0.5, Ease.Linear);
     }
 
     public void Next_btn() => Load("PVN_L2_scene22");

@@ -111,9 +111,7 @@ public sealed class L3_scene5() : StepScript<L3_scene5_Drag>(winSounds: 0)
         Move("bar-back", 0.46, 5.29, 0.5, Ease.Linear);
         Hide("around");
         yield return Wait(1);
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.521, 3.252, 0.5, Ease.Linear);
+        yield return Finale(2.521, 3.252, 0.8, 0.5, Ease.Linear);
     }
 
     public void Next_btn() => Load("PVN_L3_scene6");

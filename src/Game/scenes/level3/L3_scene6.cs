@@ -191,9 +191,7 @@ public sealed class L3_scene6() : StepScript<L3_scene6_Drag>(winSounds: 3)
         Move("bar-back", 0.46, 5.29, 0.5, Ease.Linear);
         Hide("around");
         yield return Wait(0.8);
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.521, 3.252, 0.5, Ease.Linear);
+        yield return Finale(2.521, 3.252, 0.8, 0.5, Ease.Linear);
     }
 
     public void Exit_Button() => Scale("pop-up", 1, 1);

@@ -340,9 +340,7 @@ public sealed class L3_scene7() : StepScript<L3_scene7_Drag>(winSounds: 0)
     Routine bit1_wait()
     {
         yield return Pause.For(BeaterAway("bit1"));
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.521, 3.252, 0.5, Ease.Linear);
+        yield return Finale(2.521, 3.252, 0.8, 0.5, Ease.Linear);
     }
 
     Routine BeaterAway(string beater)
