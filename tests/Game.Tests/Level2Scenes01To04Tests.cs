@@ -118,11 +118,15 @@ public class Level2Scenes01To04Tests : GameTest
         }
         Assert.Equal(2, Game.Audio.Count("complete_sound"));
 
-        for (int mould = 0; mould < 4; mould++) Game.Drag("comoplete-cone", Level2Player.OverTheMoulds);
-        Assert.Equal(["1", "2", "3"], Game.Log.At(LogLevel.Debug).Where(line => line.Length == 1 && char.IsDigit(line[0])));
+        string[] moulds = ["1", "1 (1)", "1 (2)", "1 (3)"];
+        for (int mould = 0; mould < 4; mould++)
+        {
+            Game.Drag("comoplete-cone", Level2Player.OverTheMoulds);
+            Game.Wait(2);
+            Assert.Equal(moulds.Select((_, i) => i <= mould ? 1f : 0f), moulds.Select(name => Game[name].LocalScale.X));
+        }
         Game.TapWhenShown("hand1", "bowl-front (1)", times: 4);
         Game.RestingPlaceOf("Next_button");
-        foreach (string mould in new[] { "1", "1 (1)", "1 (2)", "1 (3)" }) Assert.Equal(1, Game[mould].LocalScale.X);
     }
 
     [Theory]

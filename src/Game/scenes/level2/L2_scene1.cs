@@ -128,26 +128,15 @@ public sealed class L2_scene1() : StepScript<L2_scene1_Drag>(winSounds: 3)
         if (!moxer_helper || !strokes.Count(obj.Required())) return;
         switch (strokes.a)
         {
-            case 20:
-                Blend(0.42, ("flour", 0.6), ("egg_bowl", 0.6), ("mixture-1", 0.5));
-                break;
-            case 40:
-                Blend(0.99, ("flour", 0), ("egg_bowl", 0), ("mixture-1", 1));
-                Pin("heart", -0.75, 0);
-                break;
-            case 60:
-                Blend(1.49, ("milk", 0.6), ("sugar-in-bowl", 0.6), ("mixture-1", 0.5), ("mixture-2", 0.5));
-                break;
-            case 80:
-                Blend(2.25, ("milk", 0), ("sugar-in-bowl", 0), ("mixture-1", 1), ("mixture-2", 1));
-                Pin("heart (1)", 0.51, 0.00999999);
-                break;
+            case 20: Stage(0.42, null, ("flour", 0.6), ("egg_bowl", 0.6), ("mixture-1", 0.5)); break;
+            case 40: Stage(0.99, ("heart", -0.75, 0), ("flour", 0), ("egg_bowl", 0), ("mixture-1", 1)); break;
+            case 60: Stage(1.49, null, ("milk", 0.6), ("sugar-in-bowl", 0.6), ("mixture-1", 0.5), ("mixture-2", 0.5)); break;
+            case 80: Stage(2.25, ("heart (1)", 0.51, 0.00999999), ("milk", 0), ("sugar-in-bowl", 0), ("mixture-1", 1), ("mixture-2", 1)); break;
             case 100:
-                Blend(2.36, ("milk", 0.6), ("sugar-in-bowl", 0.6), ("better-bowl", 0.6), ("mixture-1", 0.5), ("mixture-2", 0.5), ("final_mixture", 0.5));
+                Stage(2.36, null, ("milk", 0.6), ("sugar-in-bowl", 0.6), ("better-bowl", 0.6), ("mixture-1", 0.5), ("mixture-2", 0.5), ("final_mixture", 0.5));
                 break;
             case 120:
-                Blend(3.11, ("milk", 0), ("sugar-in-bowl", 0), ("better-bowl", 0), ("mixture-1", 0), ("mixture-2", 0), ("final_mixture", 1));
-                Pin("heart (2)", 1.35, -0.05);
+                Stage(3.11, ("heart (2)", 1.35, -0.05), ("milk", 0), ("sugar-in-bowl", 0), ("better-bowl", 0), ("mixture-1", 0), ("mixture-2", 0), ("final_mixture", 1));
                 break;
             case 130:
                 (moxer_helper, mix_helper) = (false, true);
@@ -160,21 +149,21 @@ public sealed class L2_scene1() : StepScript<L2_scene1_Drag>(winSounds: 3)
         }
     }
 
-    /// <summary>A stage of the batter: its fades, and the bar uncovered up to its mark.</summary>
-    void Blend(double bar, params (string Picture, double Opacity)[] fades)
+    /// <summary>
+    /// A stage of the batter: its fades, the bar uncovered up to its mark, and on every second stage a heart that
+    /// flies to that mark and stays there, also when the bar slides away.
+    /// </summary>
+    void Stage(double bar, (string Name, double X, double Y)? heart, params (string Picture, double Opacity)[] fades)
     {
         foreach (var (picture, opacity) in fades) Fade(picture, opacity, 0.3);
         Move("DepthMask", bar, 0, 0.7);
-        Run(mix_anim());
-    }
-
-    /// <summary>A heart flies to its mark on the bar and stays there, also when the bar slides away.</summary>
-    void Pin(string heart, double x, double y)
-    {
-        Show(heart);
-        Move(heart, x, y, 0.5);
-        Join(heart, "bar-back");
-        win_sound_play();
+        if (heart is var (name, x, y))
+        {
+            Show(name);
+            Move(name, x, y, 0.5);
+            Join(name, "bar-back");
+            win_sound_play();
+        }
         Run(mix_anim());
     }
 

@@ -92,7 +92,12 @@ public sealed class L2_scene2() : StepScript<L2_scene2_Drag>(winSounds: 3)
         Run(piping);
     }
 
-    Routine Cone_wait() => FillMould(Moulds[0], 0.69, 2.62);
+    Routine Cone_wait()
+    {
+        yield return Pause.For(FillMould(Moulds[0], 0.69, 2.62));
+        World.Log.Debug($"{count}");
+    }
+
     Routine Cone_wait1() => FillMould(Moulds[1], 0.71, 2.29);
     Routine Cone_wait2() => FillMould(Moulds[2], 0.55, 2.03);
 
@@ -112,7 +117,6 @@ public sealed class L2_scene2() : StepScript<L2_scene2_Drag>(winSounds: 3)
         yield return Pause.For(Squeeze(mould, x, y));
         Move("comoplete-cone", 2.38, 1.62, 0.5);
         count++;
-        World.Log.Debug($"{count}");
         Attach("comoplete-cone");
     }
 
