@@ -95,7 +95,8 @@ static class Level2Scenes01To04
         foreach (var (name, length) in new[] { ("row-long", 279), ("row-middle", 261), ("row-short", 172) })
             Prop(2, name, 2 * length + 30, 50).Solid(string.Concat(Enumerable.Range(0, length / 26).Select(i => Scallop(20 + i * 26, 0, 19, 19, 7))), Batter, 2.5)
                 .Flat(string.Concat(Enumerable.Range(0, length / 26).Select(i => Disc(15 + i * 26, -7, 4))), White, .8);
-        Prop(2, "tray", 360, 170).Shadow(Box(0, 8, 344, 150, 24)).Solid(Box(0, 0, 344, 150, 24), Steel).Flat(Box(0, 0, 316, 122, 16), Steel.Darker(.15), .5);
+        Prop(2, "tray", 360, 170).Shadow(Box(0, 8, 344, 150, 24)).Solid(Box(0, 0, 344, 150, 24), Rose.Lighter(.25))
+            .Flat(Box(0, 0, 316, 122, 16), Cream).Dashes(Box(0, 0, 300, 106, 12), Pink, 4, 1, 14).Flat(Heart(-160, -63, 7) + Heart(160, -63, 7), White);
 
         const string tin = "M-130 -34A130 30 0 0 0 130 -34V58Q130 82 0 82Q-130 82 -130 58Z";
         Prop(2, "tin", 280, 180).Solid(Oval(0, -34, 130, 30), Steel.Darker(.12)).Solid(tin, Pink.Lighter(.2)).Flat(Heart(-72, 30, 15) + Heart(72, 30, 15), White, .8).Face(0, 26, 1.4);
