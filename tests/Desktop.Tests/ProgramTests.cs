@@ -29,11 +29,10 @@ public class ProgramTests
     {
         var game = new Driver().Load("PVN_Splash");
         var (log, music) = (new RecordedLog(), game["Bg_sound"].Get<SoundSource>());
-        using var speakers = new Speakers(log, openDevice: () => false);
+        using var speakers = new Speakers(log, openDevice: _ => null);
         speakers.Prepare(game.World.Assets.Sounds.Values);
         speakers.Play(music, music.Clip!);
         speakers.PlayOnce(music.Clip!);
-        speakers.KeepLoopsFed();
         speakers.Stop(music);
 
         Assert.Contains("silent", Assert.Single(log.Lines).Message);
