@@ -107,7 +107,7 @@ public sealed class Mixer
             gain = MathF.Min(1, gain + recovery);
             float peak = MathF.Abs(output[i]) * gain;
             if (peak > Ceiling) gain *= Ceiling / peak;
-            output[i] *= gain;
+            output[i] = Math.Clamp(output[i] * gain, -Ceiling, Ceiling); // Only rounding is left to clamp.
         }
     }
 }
