@@ -1,103 +1,167 @@
-using Raylib_cs;
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
 
 namespace Dulcivor.Desktop;
 
-/// <summary>The window: it shows a world and feeds it the pointer.</summary>
-public sealed class GameWindow : IDisposable
+/// <summary>The window: it shows a world and feeds it every press, release and finger, in order.</summary>
+public sealed unsafe class GameWindow : IDisposable
 {
-    readonly World world;
-    readonly StageRenderer renderer;
-    bool wasHeld;
+    const SDL_WindowFlags AsleepFlags = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
-    GameWindow(World world)
+    readonly World world;
+    readonly SDL_Window* window;
+    readonly SDL_Renderer* renderer;
+    readonly StageRenderer stage;
+    readonly InputQueue input = new();
+    readonly FramePacer pacer;
+    bool cursorShown = true;
+
+    GameWindow(World world, SDL_Window* window, SDL_Renderer* renderer, double refreshRate)
     {
         this.world = world;
-        renderer = new StageRenderer(world);
+        this.window = window;
+        this.renderer = renderer;
+        stage = new StageRenderer(world, renderer);
+        pacer = new FramePacer(refreshRate);
     }
 
-    public bool CloseAsked => Raylib.WindowShouldClose();
+    public bool CloseAsked { get; private set; }
 
-    static Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    /// <summary>Minimised, hidden or covered: nothing is drawn and the loop waits for events.</summary>
+    public bool IsAsleep => (SDL_GetWindowFlags(window) & AsleepFlags) != 0;
+
+    /// <summary>The drawable size in real pixels, which is larger than the window's size on a high-density display.</summary>
+    public Viewport PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Viewport(width, height);
+        }
+    }
 
     /// <summary>Opens the window, or logs why it cannot and gives null.</summary>
     public static GameWindow? Open(World world)
     {
-        if (OperatingSystem.IsLinux() && !Linux.CanReachDisplay())
+        SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            world.Log.Error("Cannot open a window: no X display answers. Without a desktop, run the game under xvfb-run.");
+            world.Log.Error($"Cannot open a window: {SDL_GetError()}. Without a desktop, run the game under xvfb-run.");
             return null;
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(540, 960, "Dulcivor");
-        if (!Raylib.IsWindowReady())
+        var display = SDL_GetPrimaryDisplay();
+        var (width, height) = FitToScreen(display);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = SDL_CreateWindow("Dulcivor", width, height, flags);
+        var renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (renderer == null)
         {
-            world.Log.Error("Cannot open a window: the display must support OpenGL 3.3.");
+            world.Log.Error($"Cannot open a window: {SDL_GetError()}.");
+            if (window != null) SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             return null;
         }
 
-        FitToScreen();
-        Raylib.SetExitKey(KeyboardKey.Null); // Small hands hit keys.
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.PollInputEvents();
-        return new GameWindow(world);
+        SDL_SetRenderVSync(renderer, 1);
+        var mode = SDL_GetCurrentDisplayMode(display);
+        SDL_ShowWindow(window);
+        return new GameWindow(world, window, renderer, mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60);
     }
 
-    static void FitToScreen()
+    /// <summary>Nine tenths of the screen's height, in whole multiples of 9 by 16 so that no sliver of letterbox shows.</summary>
+    static (int Width, int Height) FitToScreen(SDL_DisplayID display)
     {
-        int monitor = Raylib.GetCurrentMonitor();
-        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        if (screen.Y > 0)
-        {
-            // Whole multiples of 9 by 16 pixels leave no sliver of letterbox.
-            var size = new Vector2(9, 16) * MathF.Floor(MathF.Min(screen.X / 9, screen.Y / 16) * 0.9f);
-            var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
-            Raylib.SetWindowSize((int)size.X, (int)size.Y);
-            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-        }
-
-        // Paces the frames where the driver ignores the request for vsync.
-        int refreshRate = Raylib.GetMonitorRefreshRate(monitor);
-        Raylib.SetTargetFPS(refreshRate > 0 ? refreshRate : 60);
+        SDL_Rect usable;
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &usable) || usable.h <= 0) return (540, 960);
+        int unit = (int)MathF.Floor(MathF.Min(usable.w / 9f, usable.h / 16f) * 0.9f);
+        return (9 * unit, 16 * unit);
     }
 
-    /// <summary>A touch screen reaches a desktop program as the mouse, so the one pointer is also touch 0.</summary>
+    /// <summary>Takes every event the system has queued; blocks first while the window is asleep.</summary>
+    public void TakeEvents()
+    {
+        SDL_Event e;
+        if (IsAsleep && !CloseAsked && SDL_WaitEvent(&e)) Take(e);
+        while (SDL_PollEvent(&e)) Take(e);
+    }
+
+    void Take(in SDL_Event e)
+    {
+        switch ((SDL_EventType)e.type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                CloseAsked = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.Add(new PointerEvent(PointerEventKind.FocusLost, default));
+                break;
+            // A touch screen also moves the mouse; its fingers come below, so those copies are dropped.
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.which != SDL_TOUCH_MOUSEID && e.button.button == SDL_BUTTON_LEFT:
+                input.Add(new PointerEvent(e.button.down ? PointerEventKind.ButtonDown : PointerEventKind.ButtonUp, WindowPixel(e.button.x, e.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL_TOUCH_MOUSEID:
+                input.Add(new PointerEvent(PointerEventKind.Moved, WindowPixel(e.motion.x, e.motion.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                input.Add(new PointerEvent(PointerEventKind.FingerDown, FingerPixel(e.tfinger), (ulong)e.tfinger.fingerID));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                input.Add(new PointerEvent(PointerEventKind.FingerMoved, FingerPixel(e.tfinger), (ulong)e.tfinger.fingerID));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                input.Add(new PointerEvent(PointerEventKind.FingerUp, FingerPixel(e.tfinger), (ulong)e.tfinger.fingerID));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                input.Add(new PointerEvent(PointerEventKind.FingerCancelled, FingerPixel(e.tfinger), (ulong)e.tfinger.fingerID));
+                break;
+        }
+    }
+
+    /// <summary>Mouse positions are in the window's own units, which a high-density display scales.</summary>
+    Vector2 WindowPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    /// <summary>Finger positions are fractions of the window.</summary>
+    Vector2 FingerPixel(in SDL_TouchFingerEvent finger)
+    {
+        var size = PixelSize;
+        return new Vector2(finger.x * size.Width, finger.y * size.Height);
+    }
+
     public void FeedInput()
     {
-        var input = world.Input;
-        world.Viewport = Viewport;
-        var position = new Vector2(Raylib.GetMouseX(), world.Viewport.Height - Raylib.GetMouseY());
-        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        world.Viewport = PixelSize;
+        input.FeedFrame(world.Input, world.Viewport.Height);
 
-        input.Feed(position, held);
-        if (held) input.Feed(new Touch(0, wasHeld ? TouchPhase.Held : TouchPhase.Began, position));
-        else if (wasHeld) input.Feed(new Touch(0, Raylib.IsWindowFocused() ? TouchPhase.Ended : TouchPhase.Cancelled, position));
-        wasHeld = held;
-
-        if (input.CursorVisible != Raylib.IsCursorHidden()) return;
-        if (input.CursorVisible) Raylib.ShowCursor();
-        else Raylib.HideCursor();
+        if (world.Input.CursorVisible == cursorShown) return;
+        cursorShown = world.Input.CursorVisible;
+        if (cursorShown) SDL_ShowCursor();
+        else SDL_HideCursor();
     }
 
-    public void Draw()
-    {
-        Raylib.BeginDrawing();
-        renderer.Draw(Viewport);
-    }
+    public void Draw() => stage.Draw(PixelSize);
 
     /// <summary>Shows what was drawn and waits for the next frame's turn.</summary>
-    public void Present() => Raylib.EndDrawing();
+    public void Present()
+    {
+        SDL_RenderPresent(renderer);
+        pacer.Wait();
+    }
 
     /// <summary>Saves the world as it stands as a PNG; logs why and gives false if it cannot.</summary>
     public bool SaveScreenshot(string path)
     {
         Draw();
-        var image = Raylib.LoadImageFromScreen();
+        var shot = SDL_RenderReadPixels(renderer, null);
+        var rgba = shot == null ? null : SDL_ConvertSurface(shot, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         try
         {
+            if (rgba == null) throw new IOException(SDL_GetError());
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllBytes(path, Png(image));
+            File.WriteAllBytes(path, Png.Encode(rgba->w, rgba->h, rgba->pixels, rgba->pitch));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
@@ -107,23 +171,32 @@ public sealed class GameWindow : IDisposable
         }
         finally
         {
-            Raylib.UnloadImage(image);
+            SDL_DestroySurface(rgba);
+            SDL_DestroySurface(shot);
         }
-    }
-
-    static unsafe byte[] Png(Image image)
-    {
-        using var fileType = ".png".ToUtf8Buffer();
-        int length;
-        var data = Raylib.ExportImageToMemory(image, fileType.AsPointer(), &length);
-        byte[] bytes = new ReadOnlySpan<byte>(data, length).ToArray();
-        Raylib.MemFree(data);
-        return bytes;
     }
 
     public void Dispose()
     {
-        renderer.Dispose();
-        Raylib.CloseWindow();
+        stage.Dispose();
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Keeps to the display's rate where the driver ignores the request for vsync; costs nothing where it heeds it.</summary>
+    sealed class FramePacer(double refreshRate)
+    {
+        // A little short of a whole period, so that jitter in a paced present never makes the loop miss a vblank.
+        readonly long shortest = (long)(Stopwatch.Frequency / refreshRate * 0.97);
+        long last = Stopwatch.GetTimestamp();
+
+        public void Wait()
+        {
+            long due = last + shortest;
+            while (due - Stopwatch.GetTimestamp() > Stopwatch.Frequency / 500) Thread.Sleep(1);
+            while (Stopwatch.GetTimestamp() < due) Thread.SpinWait(20);
+            last = Stopwatch.GetTimestamp();
+        }
     }
 }

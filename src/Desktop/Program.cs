@@ -10,11 +10,6 @@ static class Program
 
     static int Main(string[] args)
     {
-#if DEBUG
-        ILog log = new ConsoleLog(LogLevel.Debug);
-#else
-        ILog log = new ConsoleLog(LogLevel.Info);
-#endif
         Options options;
         try
         {
@@ -22,28 +17,51 @@ static class Program
         }
         catch (FormatException error)
         {
-            log.Error($"{error.Message} {Options.Usage}");
+            ((ILog)new ConsoleLog(LogLevel.Info)).Error($"{error.Message} {Options.Usage}");
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+
+#if DEBUG
+        ILog log = new ConsoleLog(LogLevel.Debug);
+#else
+        ILog log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info);
+#endif
+        if (options.Screenshot != null && Options.CheckScreenshot(options.Screenshot) is { } unsaveable)
+        {
+            log.Error(unsaveable);
             return 2;
         }
 
         // The rasteriser's cold start is the longest part of start-up, so it runs beside the rest.
         Task.Run(Rasteriser.WarmUp);
-        using var speakers = new Speakers(log, Speakers.OpenDevice);
+        using var speakers = new Speakers(log, SoundDevice.Open);
         var platform = new PlatformServices(
             log, new SettingsFile(SettingsFile.DefaultPath, log), new SystemBrowser(log, Process.Start), new LoggedAdverts(log), speakers);
         var world = GameWorld.Create(AssetFolder.BesideProgram, platform, options.Seed ?? Random.Shared.Next());
         speakers.Prepare(world.Assets.Sounds.Values);
 
+        if (options.Scene != null &&
+            Options.CheckScene(options.Scene, world.Assets.App.Scenes, name => AssetFolder.BesideProgram.Read($"scenes/{name}.json") != null) is { } unknown)
+        {
+            log.Error(unknown);
+            return 2;
+        }
+        world.Scenes.Loaded += () => log.Info($"Scene {world.Scenes.Current} loaded.");
         if (options.Scene is null) world.Scenes.Load(0);
         else world.Scenes.Load(options.Scene);
         world.Step(0);
         if (world.Scenes.Current == "") return 1;
 
         using var window = GameWindow.Open(world);
-        return window != null && Play(world, window, speakers, options) ? 0 : 1;
+        return window != null && Play(world, window, options) ? 0 : 1;
     }
 
-    static bool Play(World world, GameWindow window, Speakers speakers, Options options)
+    static bool Play(World world, GameWindow window, Options options)
     {
         window.Draw();
         window.Present();
@@ -51,15 +69,18 @@ static class Program
 
         var clock = Stopwatch.StartNew();
         int frames = 0;
-        for (double before = 0; frames != options.Frames && !window.CloseAsked; frames++)
+        for (double before = 0; frames != options.Frames && !window.CloseAsked;)
         {
+            window.TakeEvents();
+            if (window.IsAsleep) continue;
+
             double now = clock.Elapsed.TotalSeconds;
             window.FeedInput();
             world.Step(Math.Min(now - before, LongestFrameSeconds));
             before = now;
-            speakers.KeepLoopsFed();
             window.Draw();
             window.Present();
+            frames++;
         }
 
         if (options.Frames != null)

@@ -8,12 +8,50 @@ public class ProgramTests
         Options.Parse(["--seed", "7", "--screenshot", "a b.png", "--frames", "3", "--scene", "PVN_Loading"]));
 
     [Theory]
+    [InlineData("--help")]
+    [InlineData("--frames 3 -h")]
+    public void Help_is_an_option(string line) => Assert.True(Options.Parse(line.Split(' ')).Help);
+
+    [Theory]
     [InlineData("--fullscreen", "Unknown option")]
-    [InlineData("--scene", "needs a value")]
-    [InlineData("--frames 0", "whole number")]
-    [InlineData("--seed x", "whole number")]
+    [InlineData("--scene", "--scene needs a value")]
+    [InlineData("--scene --frames 30", "--scene needs a value")]
+    [InlineData("--frames 0", "whole number from 1 to 2147483647, not 0")]
+    [InlineData("--seed x", "whole number from 0 up, not \"x\"")]
+    [InlineData("--seed -3", "whole number from 0 up")]
+    [InlineData("--seed 99999999999", "whole number from 0 to 2147483647, not 99999999999")]
     public void A_wrong_option_is_explained(string line, string message) =>
         Assert.Contains(message, Assert.Throws<FormatException>(() => Options.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void An_unknown_scene_is_named_with_the_scenes_there_are()
+    {
+        string[] buildList = ["PVN_Splash", "PVN_MainMenu"];
+        Assert.Null(Options.CheckScene("DrawingTest", buildList, name => name is "DrawingTest"));
+        string message = Options.CheckScene("pvn_splash", buildList, buildList.Contains)!;
+        Assert.Contains("Unknown scene \"pvn_splash\"", message);
+        Assert.Contains("case-sensitive", message);
+        Assert.Contains("PVN_Splash, PVN_MainMenu", message);
+    }
+
+    [Fact]
+    public void A_screenshot_path_that_cannot_be_written_is_found_at_once()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            string blocked = Path.Combine(folder, "file");
+            File.WriteAllText(blocked, "");
+            Assert.Contains("is a folder", Options.CheckScreenshot(folder));
+            Assert.NotNull(Options.CheckScreenshot(Path.Combine(blocked, "shot.png")));
+            Assert.Null(Options.CheckScreenshot(Path.Combine(folder, "new", "shot.png")));
+            Assert.False(File.Exists(Path.Combine(folder, "new", "shot.png")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 
     [Fact]
     public void Every_clip_is_audible_without_distortion_and_a_single_one_ends_in_silence() =>
@@ -29,13 +67,63 @@ public class ProgramTests
     {
         var game = new Driver().Load("PVN_Splash");
         var (log, music) = (new RecordedLog(), game["Bg_sound"].Get<SoundSource>());
-        using var speakers = new Speakers(log, openDevice: () => false);
+        using var speakers = new Speakers(log, openDevice: _ => null);
         speakers.Prepare(game.World.Assets.Sounds.Values);
         speakers.Play(music, music.Clip!);
         speakers.PlayOnce(music.Clip!);
-        speakers.KeepLoopsFed();
         speakers.Stop(music);
 
         Assert.Contains("silent", Assert.Single(log.Lines).Message);
+    }
+
+    const int Rate = Synthesiser.SampleRate;
+
+    static float[] Tone(double seconds, float level) =>
+        [.. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => level * MathF.Sin(i * MathF.Tau * 440 / Rate))];
+
+    static float[] Pull(Mixer mixer, double seconds)
+    {
+        var samples = new float[(int)(seconds * Rate)];
+        // In blocks, as the sound device asks for them.
+        for (int i = 0; i < samples.Length; i += 512) mixer.Fill(samples.AsSpan(i, Math.Min(512, samples.Length - i)));
+        return samples;
+    }
+
+    [Fact]
+    public void A_loop_fades_in_and_a_stopped_sound_fades_out_over_tens_of_milliseconds()
+    {
+        var mixer = new Mixer(Rate);
+        object music = new(), chime = new();
+        mixer.Play(music, Tone(1, 0.5f), loop: true);
+        var start = Pull(mixer, 0.2);
+        Assert.InRange(start[..(Rate / 200)].Max(MathF.Abs), 0, 0.1f); // The first 5 ms are nearly silent.
+        Assert.InRange(start[(Rate / 10)..].Max(MathF.Abs), 0.45f, 0.5f);
+
+        mixer.Play(chime, Tone(1, 0.3f), loop: false);
+        mixer.Stop(music);
+        mixer.Stop(chime);
+        var stop = Pull(mixer, 0.1);
+        // No jump at the stop: each step is no larger than the tones' own.
+        Assert.InRange(Math.Abs(stop[0] - start[^1]), 0, 0.1f);
+        Assert.InRange(stop[(Rate / 200)..(Rate / 100)].Max(MathF.Abs), 0.05f, 0.8f); // Still fading after 5 ms,
+        Assert.Equal(0, stop[(Rate / 20)..].Max(MathF.Abs)); // and silent after 50.
+        Assert.Equal(0, mixer.Playing);
+    }
+
+    [Fact]
+    public void The_loudest_overlap_of_the_game_stays_under_full_scale()
+    {
+        var clips = new Driver().World.Assets.Sounds.Values.ToArray();
+        var mixer = new Mixer(Rate);
+        foreach (var clip in clips)
+        {
+            var samples = Synthesiser.Render(clip);
+            for (int copies = 0; copies < 3; copies++)
+                if (clip.Loop) mixer.Play(new object(), samples, loop: true);
+                else mixer.PlayOnce(samples);
+        }
+
+        var mix = Pull(mixer, 2);
+        Assert.InRange(mix.Max(MathF.Abs), 0.5f, Mixer.Ceiling);
     }
 }

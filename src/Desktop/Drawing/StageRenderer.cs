@@ -1,96 +1,116 @@
-using Raylib_cs;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
 
 namespace Dulcivor.Desktop;
 
 /// <summary>Draws a world's draw list into the letterboxed stage.</summary>
-public sealed class StageRenderer : IDisposable
+public sealed unsafe class StageRenderer : IDisposable
 {
-    static readonly Color Letterbox = new(74, 35, 80);
+    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    // In the mask layer, sprites build up premultiplied colour; a mask adds none and takes away its own opacity.
+    static readonly SDL_BlendMode IntoLayer = SDL_ComposeCustomBlendMode(
+        SDL_BlendFactor.SDL_BLENDFACTOR_SRC_ALPHA, SDL_BlendFactor.SDL_BLENDFACTOR_ONE_MINUS_SRC_ALPHA, SDL_BlendOperation.SDL_BLENDOPERATION_ADD,
+        SDL_BlendFactor.SDL_BLENDFACTOR_ONE, SDL_BlendFactor.SDL_BLENDFACTOR_ONE_MINUS_SRC_ALPHA, SDL_BlendOperation.SDL_BLENDOPERATION_ADD);
+    static readonly SDL_BlendMode RubOut = SDL_ComposeCustomBlendMode(
+        SDL_BlendFactor.SDL_BLENDFACTOR_ZERO, SDL_BlendFactor.SDL_BLENDFACTOR_ONE_MINUS_SRC_ALPHA, SDL_BlendOperation.SDL_BLENDOPERATION_ADD,
+        SDL_BlendFactor.SDL_BLENDFACTOR_ZERO, SDL_BlendFactor.SDL_BLENDFACTOR_ONE_MINUS_SRC_ALPHA, SDL_BlendOperation.SDL_BLENDOPERATION_ADD);
 
     readonly World world;
+    readonly SDL_Renderer* renderer;
     readonly DrawList drawList = new();
     readonly TextureCache textures;
+    readonly SDL_Vertex* corners = (SDL_Vertex*)NativeMemory.Alloc(4, (nuint)sizeof(SDL_Vertex));
 
     // Masked sprites are drawn here first, so that a mask can rub them out and leave what lies behind them.
-    RenderTexture2D maskLayer;
-    bool sceneIsNew = true;
+    SDL_Texture* maskLayer;
+    (int Width, int Height) maskLayerSize;
+    bool sceneIsNew = true, blendFailureLogged;
 
-    public StageRenderer(World world)
+    public StageRenderer(World world, SDL_Renderer* renderer)
     {
         this.world = world;
-        textures = new TextureCache(new Rasteriser(world.Assets, world.Log));
+        this.renderer = renderer;
+        textures = new TextureCache(renderer, new Rasteriser(world.Assets, world.Log));
         world.Scenes.Loaded += () => sceneIsNew = true;
     }
 
     public void Draw(Viewport viewport)
     {
-        if (textures.Outgrown(viewport.PixelsPerUnit) || sceneIsNew) textures.Preload(PicturesOfScene());
+        if (textures.Refit(viewport.PixelsPerUnit) || sceneIsNew) textures.Preload(PicturesOfScene());
         sceneIsNew = false;
 
         var centre = viewport.ToScreen(Vector2.Zero);
         var stage = Viewport.StageSize * viewport.PixelsPerUnit;
         var toPixels = Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(centre);
+        var clip = new SDL_Rect
+        {
+            x = (int)MathF.Round(centre.X - stage.X / 2), y = (int)MathF.Round(centre.Y - stage.Y / 2),
+            w = (int)MathF.Round(stage.X), h = (int)MathF.Round(stage.Y),
+        };
 
-        Raylib.ClearBackground(Letterbox);
-        Rlgl.DisableBackfaceCulling(); // Mirrored pictures wind the other way.
-        Raylib.BeginScissorMode((int)MathF.Round(centre.X - stage.X / 2), (int)MathF.Round(centre.Y - stage.Y / 2), (int)MathF.Round(stage.X), (int)MathF.Round(stage.Y));
+        SDL_SetRenderTarget(renderer, null);
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderDrawColor(renderer, 74, 35, 80, 255); // The letterbox.
+        SDL_RenderClear(renderer);
+        SDL_SetRenderClipRect(renderer, &clip);
 
         var items = drawList.Build(world);
         for (int start = 0, end = 0; start < items.Length; start = end)
         {
             while (end < items.Length && items[end].Band == items[start].Band) end++;
-            if (items[start].Band != 0) DrawMasked(items[start..end], viewport, toPixels);
-            else foreach (ref readonly var item in items[start..end]) DrawQuad(item, toPixels);
+            if (items[start].Band != 0) DrawMasked(items[start..end], viewport, &clip, toPixels);
+            else foreach (ref readonly var item in items[start..end]) DrawQuad(item, toPixels, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
-        Raylib.EndScissorMode();
     }
 
-    void DrawMasked(ReadOnlySpan<DrawItem> band, Viewport viewport, Matrix3x2 toPixels)
+    void DrawMasked(ReadOnlySpan<DrawItem> band, Viewport viewport, SDL_Rect* clip, Matrix3x2 toPixels)
     {
-        var (width, height) = (Math.Max(viewport.Width, 1), Math.Max(viewport.Height, 1));
-        if (maskLayer.Texture.Width != width || maskLayer.Texture.Height != height)
+        var size = (Math.Max(viewport.Width, 1), Math.Max(viewport.Height, 1));
+        if (maskLayer == null || maskLayerSize != size)
         {
-            Rlgl.DrawRenderBatchActive();
-            Raylib.UnloadRenderTexture(maskLayer);
-            maskLayer = Raylib.LoadRenderTexture(width, height);
+            SDL_DestroyTexture(maskLayer);
+            maskLayer = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Item1, size.Item2);
+            maskLayerSize = size;
+            SDL_SetTextureBlendMode(maskLayer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
 
-        Raylib.BeginTextureMode(maskLayer);
-        Raylib.ClearBackground(Color.Blank);
-        foreach (ref readonly var item in band)
-        {
-            // Sprites build up premultiplied colour; a mask adds none and takes away its own opacity.
-            var (colour, alpha) = item.IsMask ? (Rlgl.ZERO, Rlgl.ZERO) : (Rlgl.SRC_ALPHA, Rlgl.ONE);
-            Rlgl.SetBlendFactorsSeparate(colour, Rlgl.ONE_MINUS_SRC_ALPHA, alpha, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-            DrawQuad(item, toPixels);
-        }
-        Raylib.EndTextureMode();
+        SDL_SetRenderTarget(renderer, maskLayer);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 0);
+        SDL_RenderClear(renderer);
+        foreach (ref readonly var item in band) DrawQuad(item, toPixels, item.IsMask ? RubOut : IntoLayer);
 
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTextureRec(maskLayer.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Color.White);
-        Raylib.EndBlendMode();
+        SDL_SetRenderTarget(renderer, null);
+        SDL_SetRenderClipRect(renderer, clip);
+        SDL_RenderTexture(renderer, maskLayer, null, null);
     }
 
-    void DrawQuad(in DrawItem item, Matrix3x2 toPixels)
+    void DrawQuad(in DrawItem item, Matrix3x2 toPixels, SDL_BlendMode blend)
     {
+        var texture = textures.Of(item.Picture);
+        if (!SDL_SetTextureBlendMode(texture, blend) && !blendFailureLogged)
+        {
+            blendFailureLogged = true;
+            world.Log.Error($"The renderer cannot blend as masks need: {SDL_GetError()}");
+        }
+
         var quad = item.Quad * toPixels;
-        Rlgl.SetTexture(textures.Of(item.Picture).Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(Byte(item.Color.R), Byte(item.Color.G), Byte(item.Color.B), Byte(item.Color.A));
-        Corner(0, 0);
-        Corner(0, 1);
-        Corner(1, 1);
-        Corner(1, 0);
-        Rlgl.End();
+        var colour = new SDL_FColor
+        {
+            r = Math.Clamp(item.Color.R, 0, 1), g = Math.Clamp(item.Color.G, 0, 1),
+            b = Math.Clamp(item.Color.B, 0, 1), a = Math.Clamp(item.Color.A, 0, 1),
+        };
+        Corner(0, 0, 0);
+        Corner(1, 0, 1);
+        Corner(2, 1, 1);
+        Corner(3, 1, 0);
+        fixed (int* indices = QuadCorners) SDL_RenderGeometry(renderer, texture, corners, 4, indices, 6);
 
-        static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
-
-        void Corner(float u, float v)
+        void Corner(int i, float u, float v)
         {
             var pixel = Vector2.Transform(new Vector2(u - 0.5f, 0.5f - v), quad);
-            Rlgl.TexCoord2f(u, v);
-            Rlgl.Vertex2f(pixel.X, pixel.Y);
+            corners[i] = new SDL_Vertex { position = new SDL_FPoint { x = pixel.X, y = pixel.Y }, color = colour, tex_coord = new SDL_FPoint { x = u, y = v } };
         }
     }
 
@@ -101,6 +121,7 @@ public sealed class StageRenderer : IDisposable
     public void Dispose()
     {
         textures.Dispose();
-        Raylib.UnloadRenderTexture(maskLayer);
+        SDL_DestroyTexture(maskLayer);
+        NativeMemory.Free(corners);
     }
 }

@@ -1,19 +1,25 @@
-using Raylib_cs;
+using SDL;
+using static SDL.SDL3;
 
 namespace Dulcivor.Desktop;
 
 /// <summary>One texture per picture, at the window's pixel size, kept across scenes.</summary>
-sealed class TextureCache(Rasteriser rasteriser) : IDisposable
+sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) : IDisposable
 {
+    /// <summary>Textures are made again when the window grows past this, or shrinks below its inverse squared.</summary>
     const float ToleratedGrowth = 1.3f;
 
-    readonly Dictionary<string, Texture2D> textures = [];
+    readonly Dictionary<string, nint> textures = [];
     float pixelsPerUnit;
 
-    /// <summary>Drops every texture, and gives true, if the window has grown well past the size they were made for.</summary>
-    public bool Outgrown(float windowPixelsPerUnit)
+    /// <summary>
+    /// Drops every texture, and gives true, if the window has grown well past the size they were made for, or shrunk
+    /// well below it (so that a maximised window's large textures do not stay held once it is restored).
+    /// </summary>
+    public bool Refit(float windowPixelsPerUnit)
     {
-        if (windowPixelsPerUnit <= pixelsPerUnit * ToleratedGrowth) return false;
+        float ratio = windowPixelsPerUnit / pixelsPerUnit;
+        if (ratio <= ToleratedGrowth && ratio >= 1 / (ToleratedGrowth * ToleratedGrowth)) return false;
         Dispose();
         pixelsPerUnit = windowPixelsPerUnit;
         return true;
@@ -23,35 +29,25 @@ sealed class TextureCache(Rasteriser rasteriser) : IDisposable
     {
         var wanted = pictures.Where(picture => !textures.ContainsKey(picture.Path)).DistinctBy(picture => picture.Path).ToArray();
         var rasters = rasteriser.RasteriseAll(wanted, pixelsPerUnit);
-        for (int i = 0; i < wanted.Length; i++) textures[wanted[i].Path] = Upload(rasters[i]);
+        for (int i = 0; i < wanted.Length; i++) textures[wanted[i].Path] = (nint)Upload(rasters[i]);
     }
 
-    public Texture2D Of(Picture picture) => textures.TryGetValue(picture.Path, out var texture)
+    public SDL_Texture* Of(Picture picture) => (SDL_Texture*)(textures.TryGetValue(picture.Path, out var texture)
         ? texture
-        : textures[picture.Path] = Upload(rasteriser.Rasterise(picture, pixelsPerUnit));
+        : textures[picture.Path] = (nint)Upload(rasteriser.Rasterise(picture, pixelsPerUnit)));
 
-    static unsafe Texture2D Upload(Raster raster)
+    SDL_Texture* Upload(Raster raster)
     {
-        fixed (uint* pixels = raster.Pixels)
-        {
-            var texture = Raylib.LoadTextureFromImage(new Image
-            {
-                Data = pixels,
-                Width = raster.Width,
-                Height = raster.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return texture;
-        }
+        // ABGR read as a 32-bit number is R, G, B, A in memory, as the rasteriser writes them.
+        var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
+        fixed (uint* pixels = raster.Pixels) SDL_UpdateTexture(texture, null, (nint)pixels, raster.Width * 4);
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        return texture;
     }
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values) Raylib.UnloadTexture(texture);
+        foreach (var texture in textures.Values) SDL_DestroyTexture((SDL_Texture*)texture);
         textures.Clear();
     }
 }

@@ -1,150 +1,91 @@
-using Raylib_cs;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
 
 namespace Dulcivor.Desktop;
 
-/// <summary>Plays the engine's sounds. Without a sound device it says so once and does nothing.</summary>
+/// <summary>Plays the engine's sounds through the mixer. Without a sound device it says so once and does nothing.</summary>
 public sealed class Speakers : IAudioOutput, IDisposable
 {
-    readonly bool ready;
-    readonly Dictionary<SoundClip, Task<byte[]>> wavs = [];
-    readonly Dictionary<SoundClip, List<Player>> players = [];
+    readonly Mixer mixer = new(Synthesiser.SampleRate);
+    readonly IDisposable? device;
+    readonly Dictionary<SoundClip, Task<float[]>> clips = [];
 
-    /// <param name="openDevice"><see cref="OpenDevice"/> outside tests.</param>
-    public Speakers(ILog log, Func<bool> openDevice)
+    /// <param name="openDevice"><see cref="SoundDevice.Open"/> outside tests; gives null where there is no device.</param>
+    public Speakers(ILog log, Func<Mixer, IDisposable?> openDevice)
     {
-        ready = openDevice();
-        if (!ready) log.Warning("No sound device was found; the game runs silent.");
-    }
-
-    public static bool OpenDevice()
-    {
-        if (OperatingSystem.IsLinux()) Linux.SilenceSoundLibrary();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitAudioDevice();
-        // Long enough for the music to ride out a scene load.
-        Raylib.SetAudioStreamBufferSizeDefault(Synthesiser.SampleRate / 4);
-        return Raylib.IsAudioDeviceReady();
+        device = openDevice(mixer);
+        if (device is null) log.Warning("No sound device was found; the game runs silent.");
     }
 
     /// <summary>Begins to synthesise the clips in the background. Only prepared clips are played.</summary>
-    public void Prepare(IEnumerable<SoundClip> clips)
+    public void Prepare(IEnumerable<SoundClip> all)
     {
-        if (!ready) return;
-        foreach (var clip in clips)
-        {
-            wavs[clip] = Task.Run(() => Synthesiser.Wav(clip));
-            players[clip] = [];
-        }
+        if (device is null) return;
+        foreach (var clip in all) clips[clip] = Task.Run(() => Synthesiser.Render(clip));
     }
 
     public void Play(SoundSource source, SoundClip clip)
     {
-        Stop(source);
-        IdlePlayer(clip)?.Start(source);
+        if (clips.TryGetValue(clip, out var samples)) mixer.Play(source, samples.Result, clip.Loop);
     }
 
-    public void PlayOnce(SoundClip clip) => IdlePlayer(clip)?.Start(null);
-
-    public void Stop(SoundSource source)
+    public void PlayOnce(SoundClip clip)
     {
-        foreach (var ofClip in players.Values)
-            foreach (var player in ofClip)
-                if (player.Source == source) player.Stop();
+        if (clips.TryGetValue(clip, out var samples)) mixer.PlayOnce(samples.Result);
     }
 
-    /// <summary>Call once per frame: looping clips are streamed.</summary>
-    public void KeepLoopsFed()
+    public void Stop(SoundSource source) => mixer.Stop(source);
+
+    public void Dispose() => device?.Dispose();
+}
+
+/// <summary>The system's sound output, pulling the mix as it needs it.</summary>
+public sealed unsafe class SoundDevice : IDisposable
+{
+    readonly Mixer mixer;
+    SDL_AudioStream* stream;
+    GCHandle self;
+    float[] buffer = new float[4096];
+
+    SoundDevice(Mixer mixer) => this.mixer = mixer;
+
+    public static IDisposable? Open(Mixer mixer)
     {
-        foreach (var ofClip in players.Values)
-            foreach (var player in ofClip) player.Feed();
+        if (OperatingSystem.IsLinux()) Linux.SilenceSoundLibrary();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
+
+        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Synthesiser.SampleRate };
+        var device = new SoundDevice(mixer);
+        device.self = GCHandle.Alloc(device);
+        device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(device.self));
+        if (device.stream == null)
+        {
+            device.self.Free();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            return null;
+        }
+        SDL_ResumeAudioStreamDevice(device.stream);
+        return device;
     }
 
-    Player? IdlePlayer(SoundClip clip)
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Pull(nint self, SDL_AudioStream* stream, int additionalBytes, int totalBytes)
     {
-        if (!players.TryGetValue(clip, out var ofClip)) return null;
-        if (ofClip.Find(static p => !p.IsPlaying) is not { } player)
-            ofClip.Add(player = clip.Loop ? new LoopPlayer(wavs[clip].Result) : new OneShotPlayer(wavs[clip].Result));
-        return player;
+        var device = (SoundDevice)GCHandle.FromIntPtr(self).Target!;
+        int count = additionalBytes / sizeof(float);
+        if (count <= 0) return;
+        if (device.buffer.Length < count) device.buffer = new float[count];
+        var samples = device.buffer.AsSpan(0, count);
+        device.mixer.Fill(samples);
+        fixed (float* data = samples) SDL_PutAudioStreamData(stream, (nint)data, count * sizeof(float));
     }
 
     public void Dispose()
     {
-        foreach (var player in players.Values.SelectMany(ofClip => ofClip)) player.Dispose();
-        if (ready) Raylib.CloseAudioDevice();
-    }
-
-    /// <summary>One sounding of one clip.</summary>
-    abstract class Player : IDisposable
-    {
-        public SoundSource? Source { get; private set; }
-        public abstract bool IsPlaying { get; }
-
-        public virtual void Start(SoundSource? source) => Source = source;
-        public virtual void Stop() => Source = null;
-        public virtual void Feed() { }
-        public abstract void Dispose();
-    }
-
-    sealed class OneShotPlayer : Player
-    {
-        readonly Sound sound;
-
-        public OneShotPlayer(byte[] wav)
-        {
-            var wave = Raylib.LoadWaveFromMemory(".wav", wav);
-            sound = Raylib.LoadSoundFromWave(wave);
-            Raylib.UnloadWave(wave);
-        }
-
-        public override bool IsPlaying => Raylib.IsSoundPlaying(sound);
-
-        public override void Start(SoundSource? source)
-        {
-            base.Start(source);
-            Raylib.PlaySound(sound);
-        }
-
-        public override void Stop()
-        {
-            base.Stop();
-            Raylib.StopSound(sound);
-        }
-
-        public override void Dispose() => Raylib.UnloadSound(sound);
-    }
-
-    sealed class LoopPlayer : Player
-    {
-        // The stream reads from this memory for as long as it lives.
-        readonly byte[] pinnedWav;
-        readonly Music stream;
-
-        public LoopPlayer(byte[] wav)
-        {
-            pinnedWav = GC.AllocateArray<byte>(wav.Length, pinned: true);
-            wav.CopyTo(pinnedWav, 0);
-            stream = Raylib.LoadMusicStreamFromMemory(".wav", pinnedWav);
-        }
-
-        public override bool IsPlaying => Raylib.IsMusicStreamPlaying(stream);
-
-        public override void Start(SoundSource? source)
-        {
-            base.Start(source);
-            Raylib.PlayMusicStream(stream);
-        }
-
-        public override void Stop()
-        {
-            base.Stop();
-            Raylib.StopMusicStream(stream);
-        }
-
-        public override void Feed()
-        {
-            if (IsPlaying) Raylib.UpdateMusicStream(stream);
-        }
-
-        public override void Dispose() => Raylib.UnloadMusicStream(stream);
+        SDL_DestroyAudioStream(stream);
+        self.Free();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 }
