@@ -156,7 +156,9 @@ static class Level2Scenes01To04
         // Its bowl hangs just below the pivot, in the syrup.
         Prop(4, "spoon", 80, 420).Solid(Box(0, -90, 16, 210, 8), Wood).Solid(Oval(0, 30, 26, 36), Wood.Lighter(.15)).Flat(Heart(0, -170, 7), White);
 
-        Prop(4, "tray", 360, 130).Solid("M-170 -30H170L150 44Q146 58 130 58H-130Q-146 58 -150 44Z", Purple.Lighter(.3)).Flat(Box(0, -30, 300, 10, 5), Ink, .2).Face(0, 20);
-        Prop(4, "tray-syrup", 330, 40).Solid(Box(0, 0, 290, 20, 10), Syrup, 3).Gleam("M-120 -3H60", 4);
+        // A shallow dish seen from above its rim: the syrup covers its floor.
+        Prop(4, "tray", 360, 150).Solid(Box(0, -30, 340, 56, 22), Purple.Lighter(.55)).Flat(Box(0, -28, 312, 38, 14), Purple.Darker(.2), .35)
+            .Solid("M-170 -4H170L150 50Q146 64 130 64H-130Q-146 64 -150 50Z", Purple.Lighter(.3)).Face(0, 30);
+        Prop(4, "tray-syrup", 330, 50).Solid(Box(0, 0, 306, 34, 14), Syrup, 3).Gleam("M-120 -6H60", 4).Flat(Heart(110, 2, 7), White, .7);
     }
 }
