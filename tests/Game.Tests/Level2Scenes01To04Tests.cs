@@ -9,13 +9,6 @@ public class Level2Scenes01To04Tests : GameTest
 
     void LoadLevel2(int scene) => Game.Load($"PVN_L2_scene{scene}");
 
-    /// <summary>Until the next scene of the chain is written, an empty one stands in for it.</summary>
-    void StandInFor(string scene)
-    {
-        string file = $"scenes/{scene}.json";
-        if (AssetFolder.BesideProgram.Read(file) is null) Game.Assets.Files[file] = """{ "objects": [] }""";
-    }
-
     [Theory]
     [InlineData(1, 8, 2.52, 3.04, false)]
     [InlineData(2, 10, 2.52, 3.04, false)]
@@ -33,8 +26,6 @@ public class Level2Scenes01To04Tests : GameTest
         Assert.Empty(HandsOnStage);
         Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
         Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
-
-        StandInFor($"PVN_L2_scene{scene + 1}");
         Game.Tap("Next_button");
         Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
     }
