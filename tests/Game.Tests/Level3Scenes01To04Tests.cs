@@ -164,8 +164,14 @@ public class Level3Scenes01To04Tests : GameTest
         Game.Load("PVN_L3_scene3");
         Game.Tap("green-candy");
         Game.TapWhenShown("hand", "plestic-bad-1");
-        Game.TapWhenShown("hand1", "green-cover-candy");
-        Game.Tap(new Vector2(0.75f, 2.41f));
+        // Two quick taps: the second just after the button's rest, before the candy can be taken.
+        Game.Until(() => Game.Shown("hand1"));
+        var cover = Game.RestingPlaceOf("green-cover-candy");
+        Game.Press(cover);
+        Game.Wait(0.1);
+        Game.Release();
+        Game.Wait(0.35);
+        Game.Tap(cover);
         Game.Drag("greencandy", "plastic-bad-2_rect");
         for (int strike = 0; strike < 2; strike++) Game.Drag("hit", "plastic-bad-2_rect");
         Game.Until(() => Game.Shown("hand5"));
@@ -196,7 +202,7 @@ public class Level3Scenes01To04Tests : GameTest
     }
 
     [Fact]
-    public void Scene4_counts_each_effect_once_and_opens_the_door_once()
+    public void Scene4_counts_each_effect_once_and_opens_the_door_and_the_shaker_once()
     {
         Settings["colors"] = 1;
         Level3Player.Colour = 1;
@@ -210,12 +216,14 @@ public class Level3Scenes01To04Tests : GameTest
         foreach (string effect in new[] { "effect-2", "effect-1", "effect-3" }) Game.Tap(effect);
         Game.Until(() => Game.Shown("hand2"));
         Level3Player.TapTheDoor(Game);
-        for (int again = 0; again < 2; again++) Game.Tap(Game.PlaceOf("door") + new Vector2(-0.9f, 0));
+        Game.Tap(Game.PlaceOf("door") + new Vector2(0.85f, 0));
         Game.TapWhenShown("hand4", "glitter-cap2");
         Game.Drag("glitter2", "lipstics _rect");
+        Game.Tap("glitter-cap2");
         Game.RestingPlaceOf("Next_button");
         Assert.Equal(1f, Game["bar-front"].LocalScale.X, 3);
         AssertAt("lipstics", 0.04, -1.13);
+        AssertFinished();
     }
 
     /// <summary>The older variant of the batter scene, which no scene of the game holds, in a scene of its own.</summary>

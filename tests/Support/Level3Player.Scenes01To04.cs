@@ -90,7 +90,7 @@ public static partial class Level3Player
     public static void TapTheDoor(Driver game)
     {
         var hinge = game.RestingPlaceOf("door");
-        game.Tap(hinge + new Vector2(1.2f * MathF.Cos(game["door"].Rotation.Y * MathF.PI / 180), 0));
+        game.Tap(hinge + new Vector2(-1.2f * MathF.Cos(game["door"].Rotation.Y * MathF.PI / 180), 0));
     }
 
     static readonly string[] Shakers = ["glitter2", "glitter1", "glitter"], Caps = ["glitter-cap2", "glitter-cap1", "glitter-cap"];

@@ -84,8 +84,6 @@ public sealed class Level3_Scene3_script() : StepScript<Level3_scene3_Drag>(winS
 
     void Uncover(Candy candy)
     {
-        // A second tap before the cover has gone would give the candy a second handler, and bring a second strike.
-        CloseTaps(candy.Covered);
         Hide("hand1");
         Show(candy.Unwrapped);
         Run(cover_wait(candy));

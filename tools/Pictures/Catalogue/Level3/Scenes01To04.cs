@@ -166,9 +166,9 @@ static class Level3Scenes01To04
 
         Prop(4, "fridge", 270, 370).Shadow(Box(0, 8, 264, 360, 30)).Solid(Box(0, 0, 264, 360, 30), Mint.Lighter(.4))
             .Flat(Box(0, -4, 228, 318, 18), Water.Lighter(.5)).Line("M-110 -60H110M-110 60H110", White, 6).Flat(Oval(-70, -120, 12, 8) + Oval(70, -120, 12, 8), White, .8);
-        // The door's hinge is its pivot, on its left edge.
-        Prop(4, "fridge-door", 500, 350).At(125, 0, d => d.Solid(Box(0, 0, 246, 340, 26), Mint).Solid(Box(96, 0, 16, 120, 8), White, 3)
-            .Flat(Grid(3, 3, 50, 60, (x, y) => Flower(x - 20, y, 14)), White, .5).Face(-20, 110, 1.1));
+        // The door's hinge is its pivot, on its right edge, so that it swings open away from the middle.
+        Prop(4, "fridge-door", 500, 350).At(-125, 0, d => d.Solid(Box(0, 0, 246, 340, 26), Mint).Solid(Box(-96, 0, 16, 120, 8), White, 3)
+            .Flat(Grid(3, 3, 50, 60, (x, y) => Flower(x + 20, y, 14)), White, .5).Face(20, 110, 1.1));
         Prop(4, "snowflake", 110, 110).Solid(Disc(0, 0, 48), Water.Lighter(.3), 3).Piped("M0 -32V32M-28 -16L28 16M-28 16L28 -16", Blue, 5);
     }
 }
