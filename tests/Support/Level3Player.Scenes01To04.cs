@@ -55,4 +55,65 @@ public static partial class Level3Player
         UpToTheKit(game);
         foreach (var (icon, target) in KitIcons) game.Drag(icon, target);
     }
+
+    static string ColourName => ColourNames[Colour - 1];
+    static readonly string[] ColourNames = ["blue", "green", "pink"];
+
+    /// <summary>The candy that comes out of its cover, and its cover; the pink candy shares its name with the pink choice.</summary>
+    public static string Unwrapped => Colour == 3 ? "pink-candy" : $"{ColourName}candy";
+    public static string Cover => Colour == 3 ? "pinkcover-candy" : $"{ColourName}-cover-candy";
+
+    public static void UpToTheStrikes(Driver game)
+    {
+        game.Tap($"{ColourName}-candy");
+        game.TapWhenShown("hand", "plestic-bad-1");
+        game.TapWhenShown("hand1", Cover);
+        game.Drag(Unwrapped, "plastic-bad-2_rect");
+    }
+
+    public static void UpToThePour(Driver game)
+    {
+        UpToTheStrikes(game);
+        for (int strike = 0; strike < 2; strike++) game.Drag("hit", "plastic-bad-2_rect");
+        game.Until(() => game.Shown("hand5"));
+    }
+
+    static void Scene3(Driver game)
+    {
+        UpToThePour(game);
+        game.Tap("plestic-bad-1");
+        game.Drag("match-box-stick", "match-box_rect");
+        game.Drag("match-box-stick-2", "slender_rect");
+    }
+
+    /// <summary>The fridge door turns about its hinge; a finger taps its middle, wherever it has swung.</summary>
+    public static void TapTheDoor(Driver game)
+    {
+        var hinge = game.RestingPlaceOf("door");
+        game.Tap(hinge + new Vector2(-1.2f * MathF.Cos(game["door"].Rotation.Y * MathF.PI / 180), 0));
+    }
+
+    static readonly string[] Shakers = ["glitter2", "glitter1", "glitter"], Caps = ["glitter-cap2", "glitter-cap1", "glitter-cap"];
+    public static string Shaker => Shakers[Colour - 1];
+
+    public static void UpToTheEffects(Driver game)
+    {
+        game.Drag("try", "lipstics _rect");
+        game.Until(() => game.Shown("hand2"));
+        TapTheDoor(game);
+        game.Drag("lipstics", "frig");
+        game.Until(() => game.Shown("hand2 (1)"));
+        TapTheDoor(game);
+        game.Until(() => game.Shown("hand1"));
+    }
+
+    static void Scene4(Driver game)
+    {
+        UpToTheEffects(game);
+        foreach (string effect in new[] { "effect-4", "effect-2", "effect-1", "effect-3" }) game.Tap(effect);
+        game.Until(() => game.Shown("hand2"));
+        TapTheDoor(game);
+        game.TapWhenShown("hand4", Caps[Colour - 1]);
+        game.Drag(Shaker, "lipstics _rect");
+    }
 }

@@ -12,6 +12,9 @@ static class Level3Scenes01To04
         Oven();
         Bread();
         Case();
+        Candy();
+        Heating();
+        Chilling();
     }
 
     static Drawing Prop(int scene, string name, int width, int height) => Picture($"level3/scene{scene}/{name}", width, height);
@@ -100,5 +103,72 @@ static class Level3Scenes01To04
             double fit = 60.0 / Math.Max(width, height);
             Prop(2, $"icon-{name}", 80, 80).Solid(Box(0, 0, 74, 74, 18), Cream, 3).At(0, 0, draw, fit);
         }
+    }
+
+    static readonly (string Name, Tint Tint)[] Candies = [("blue", Blue), ("green", Green), ("pink", Pink)];
+
+    const string Bag = "M-70 -64Q-84 40 -66 86Q0 104 66 86Q84 40 70 -64Z";
+
+    static void Candy()
+    {
+        foreach (var (name, tint) in Candies)
+        {
+            // The choice and the covered candy look alike: a wrapped sweet. Unwrapped, it is a shiny ball.
+            Action<Drawing> wrapped = d => d.Solid("M-40 0L-84 -30Q-92 0 -84 30Z", tint.Lighter(.3), 3).Solid("M40 0L84 -30Q92 0 84 30Z", tint.Lighter(.3), 3)
+                .Solid(Oval(0, 0, 46, 40), tint).Flat(Grid(3, 1, 26, 0, (x, _) => Box(x, 0, 8, 70, 4)), White, .45).Face(0, 4, .8);
+            Prop(3, $"{name}-candy", 190, 100).With(wrapped);
+            Prop(3, $"wrapped-{name}", 190, 100).With(wrapped);
+            Prop(3, $"candy-{name}", 100, 100).Solid(Disc(0, 0, 40), tint).Gleam("M-22 -12Q-16 -26 -2 -28", 7).Face(0, 6, .75);
+            Prop(3, $"struck-{name}", 140, 90).Solid("M-50 10L-30 -26L-8 4Z", tint).Solid("M-4 -20L26 -30L30 8L6 18Z", tint).Solid("M34 14L56 -6L60 26Z", tint)
+                .Solid("M-44 26L-12 14L-20 36Z", tint.Lighter(.2), 3);
+            Prop(3, $"bag-liquid-{name}", 160, 210).Within(Bag, d => d.Wash(Box(0, 60, 160, 80), tint.Lighter(.2), tint.Darker(.05)).Flat(Oval(-10, 24, 52, 8), White, .4));
+            Prop(3, $"poured-{name}", 190, 60).Solid(Oval(0, 0, 84, 20), tint.Lighter(.15), 3);
+            Prop(3, $"heated-{name}", 190, 60).Solid(Oval(0, 0, 84, 20), tint.Lighter(.35), 3).Glitter(Oval(0, 0, 84, 20), 170, 40, 6).Flat(Disc(-40, -4, 5) + Disc(30, 2, 4), White, .8);
+        }
+        Prop(3, "bag", 180, 230).Flat(Bag, White, .45).Line(Bag, Blue.Darker(.2), 4).Solid("M-20 -64Q0 -80 20 -64L12 -96H-12Z", Rose, 3).Gleam("M-52 -30Q-60 20 -50 60", 6);
+        Picture("plastic-bad-2", 180, 230).Flat(Bag, White, .45).Line(Bag, Blue.Darker(.2), 4).Line(Oval(0, -64, 70, 14), Blue.Darker(.2), 4).Gleam("M-52 -30Q-60 20 -50 60", 6);
+        // The hammer's pivot is the end of its handle; the head is to the left.
+        Prop(3, "hammer", 460, 200).Solid("M0 -6L-170 -62L-174 -50L-4 6Z", Wood).Solid(Box(-190, -60, 70, 110, 18), Rose).Face(-190, -58, .7).Gleam("M-210 -100V-30", 5);
+    }
+
+    static void Heating()
+    {
+        Prop(3, "stand", 260, 230).Solid("M-90 -10L-110 100M90 -10L110 100", Steel.Darker(.2), 4).Line("M-90 -10L-110 100M90 -10L110 100", Steel.Darker(.35), 12)
+            .Line("M-90 -10L-110 100M90 -10L110 100", Steel, 6).Solid("M-120 -60H120Q110 -10 70 -6H-70Q-110 -10 -120 -60Z", Navy.Lighter(.2))
+            .Solid(Box(0, -62, 250, 14, 7), Steel, 3).Solid(Box(0, 96, 120, 20, 8), Cocoa.Lighter(.3), 3);
+        Prop(3, "flame", 120, 150).Solid("M0 -66C30 -30 50 -6 44 26C40 54 20 66 0 66C-20 66 -40 54 -44 26C-50 -6 -20 -20 0 -66Z", Orange, 3)
+            .Solid("M0 -20C16 0 24 14 20 32C16 48 -16 48 -20 32C-24 14 -10 4 0 -20Z", Yellow, 2).Face(0, 34, .6);
+        Prop(3, "match-box", 150, 110).Solid(Box(0, 0, 140, 96, 12), Red).Flat(Box(0, 0, 110, 60, 8), Cream).Flat(Star(0, 0, 24), Gold)
+            .Flat(Box(0, 44, 132, 8, 3), Cocoa, .7);
+        Prop(3, "match", 40, 170).Solid(Box(0, 10, 12, 140, 5), Wood, 3).Solid(Oval(0, -64, 13, 17), Red, 3);
+        Prop(3, "match-lit", 80, 230).Solid(Box(0, 40, 12, 140, 5), Wood, 3).Solid(Oval(0, -34, 13, 17), Cocoa, 3)
+            .Solid("M0 -104C18 -80 26 -66 22 -50C18 -36 -18 -36 -22 -50C-26 -66 -10 -74 0 -104Z", Orange, 3).Flat(Oval(0, -52, 8, 10), Yellow);
+    }
+
+    static void Chilling()
+    {
+        const string pot = "M-80 -30H80L70 52Q66 66 50 66H-50Q-66 66 -70 52Z";
+        Prop(4, "pot", 250, 150).Solid(Box(104, -22, 60, 16, 8), Cocoa, 3).Solid(pot, Steel).Solid(Box(0, -32, 176, 14, 7), Steel.Lighter(.3), 3).Face(0, 26, .9);
+        foreach (var (name, tint) in Candies) Prop(4, $"pot-{name}", 250, 150).Solid(Oval(0, -32, 78, 9), tint, 3);
+
+        // The mould: a cavity shaped like a lipstick, and what fills it.
+        const string cavity = "M-30 -40L20 -76Q30 -80 30 -70V110H-30Z";
+        Prop(4, "mould", 180, 280).Solid(Box(0, 12, 170, 262, 26), Purple.Lighter(.4)).Flat(cavity, Purple.Darker(.2), .6).Line(cavity, White, 4, .6).Flat(Heart(0, -110, 12), White, .8);
+        foreach (var (name, tint) in Candies)
+        {
+            Prop(4, $"fill-{name}", 180, 280).Flat(cavity, tint.Lighter(.1));
+            Prop(4, $"lipstick-{name}", 180, 280).Solid(cavity, tint, 3).Gleam("M-16 -30V90", 7);
+            Prop(4, $"lipstick-glitter-{name}", 180, 280).Solid(cavity, tint, 3).Glitter(cavity, 70, 200, 16).Gleam("M-16 -30V90", 7);
+            Prop(4, $"shaker-{name}", 110, 190).Solid(Box(0, 24, 84, 128, 22), tint).Flat(Box(0, 30, 56, 64, 12), White, .8)
+                .Flat(Twinkle(-10, 24, 12) + Twinkle(12, 42, 8), Gold).Face(0, 60, .6).Solid(Box(0, -46, 70, 16, 6), Steel, 3);
+            Prop(4, $"shaker-cap-{name}", 90, 50).Solid("M-36 18V0Q-36 -18 0 -18Q36 -18 36 0V18Z", tint.Darker(.15), 3).Flat(Disc(0, -2, 6), White);
+        }
+
+        Prop(4, "fridge", 270, 370).Shadow(Box(0, 8, 264, 360, 30)).Solid(Box(0, 0, 264, 360, 30), Mint.Lighter(.4))
+            .Flat(Box(0, -4, 228, 318, 18), Water.Lighter(.5)).Line("M-110 -60H110M-110 60H110", White, 6).Flat(Oval(-70, -120, 12, 8) + Oval(70, -120, 12, 8), White, .8);
+        // The door's hinge is its pivot, on its right edge, so that it swings open away from the middle.
+        Prop(4, "fridge-door", 500, 350).At(-125, 0, d => d.Solid(Box(0, 0, 246, 340, 26), Mint).Solid(Box(-96, 0, 16, 120, 8), White, 3)
+            .Flat(Grid(3, 3, 50, 60, (x, y) => Flower(x + 20, y, 14)), White, .5).Face(20, 110, 1.1));
+        Prop(4, "snowflake", 110, 110).Solid(Disc(0, 0, 48), Water.Lighter(.3), 3).Piped("M0 -32V32M-28 -16L28 16M-28 16L28 -16", Blue, 5);
     }
 }
