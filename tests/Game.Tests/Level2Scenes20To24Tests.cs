@@ -147,12 +147,14 @@ public class Level2Scenes20To24Tests : GameTest
         Assert.Empty(Movable());
         Assert.Equal(5.3, Game.Until(() => Game.Movable("kit")), 0.05);
         Assert.Equal(["kit"], Movable());
+        Assert.Equal(["hand1"], HandsOnStage);
         Near.Equal(1, 1, Game["stons"].LocalScale);
 
         Game.Drag("kit", "cake");
         Assert.Empty(Movable());
         Assert.Equal(0.7, Game.Until(() => Game.Movable("nail-paint")), 0.05);
         Assert.Equal(["nail-paint"], Movable());
+        Assert.Equal(["hand2"], HandsOnStage);
     }
 
     [Fact]
