@@ -82,6 +82,12 @@ public class Level2Scenes20To24Tests : GameTest
         Assert.Equal(1, Game.Until(PieceOffered), 0.02);
         Assert.True(Game.Shown("hand2"));
         AssertAt("pece-1", 2.16, 0.96);
+
+        // Only the open swipe phase writes its lines: a left, a down and the right swipe.
+        string[] lines = ["1", "3", "1", "3", "4", "down swipe", "1", "3", "right swipe"];
+        Assert.Equal(lines, Game.Log.At(LogLevel.Debug));
+        Game.SwipeRight();
+        Assert.Equal(lines, Game.Log.At(LogLevel.Debug));
     }
 
     [Fact]
@@ -141,12 +147,14 @@ public class Level2Scenes20To24Tests : GameTest
         Assert.Empty(Movable());
         Assert.Equal(5.3, Game.Until(() => Game.Movable("kit")), 0.05);
         Assert.Equal(["kit"], Movable());
+        Assert.Equal(["hand1"], HandsOnStage);
         Near.Equal(1, 1, Game["stons"].LocalScale);
 
         Game.Drag("kit", "cake");
         Assert.Empty(Movable());
         Assert.Equal(0.7, Game.Until(() => Game.Movable("nail-paint")), 0.05);
         Assert.Equal(["nail-paint"], Movable());
+        Assert.Equal(["hand2"], HandsOnStage);
     }
 
     [Fact]
@@ -177,6 +185,7 @@ public class Level2Scenes20To24Tests : GameTest
         Hurry("kitfront dots", "next", "next", "next", "next", "Try hearts", "Try stars", "next");
         var next = Game["Next_button"].Get<TapButton>();
         Assert.Equal(1.3, Game.Until(() => next.ActionDown == "Next_btn"), 0.02);
+        Assert.Equal(["1", "2", "3", "4", "Kit gathered"], Game.Log.At(LogLevel.Debug));
 
         Assert.Equal(["seen28/front-dots", "seen28/tray-stars"], Carried);
         Assert.Empty(Game["Try_cointainer"].Children);

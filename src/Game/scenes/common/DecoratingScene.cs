@@ -38,6 +38,7 @@ public abstract class DecoratingScene(string finalScene) : StepScript(winSounds:
         if (count1 == GatheringStep) return;
         if (count1 + 1 < Panels.Length) TurnPanel(count1 + 1);
         if (++count1 == GatheringStep) back.Required().Active = false;
+        if (count1 < Panels.Length) World.Log.Debug($"{count1}");
     }
 
     public void Back()
@@ -59,6 +60,7 @@ public abstract class DecoratingScene(string finalScene) : StepScript(winSounds:
     protected override void OnFrame()
     {
         if (!Once.When(count1 == GatheringStep, ref main_helper)) return;
+        World.Log.Debug("Kit gathered");
         foreach (var choice in Gathered) Carry(choice);
         Run(Finsih_wait());
     }

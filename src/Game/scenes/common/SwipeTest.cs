@@ -1,8 +1,11 @@
 namespace Dulcivor.Game.Common;
 
-public enum Swipe { None, Left, Right }
+public enum Swipe { None, Left, Right, Down }
 
-/// <summary>Recognises swipes anywhere on the screen that lie less than 30 degrees from the horizontal.</summary>
+/// <summary>
+/// Recognises swipes anywhere on the screen that lie less than 30 degrees from the horizontal, and those that go
+/// down within 30 degrees of the vertical.
+/// </summary>
 public sealed class SwipeTest
 {
     Vector2 firstPressPos;
@@ -16,6 +19,7 @@ public sealed class SwipeTest
         var secondPressPos = input.Position;
         var stroke = secondPressPos - firstPressPos;
         var currentSwipe = stroke.Length() > 0.00001f ? Vector2.Normalize(stroke) : Vector2.Zero;
+        if (currentSwipe is { Y: < 0, X: > -0.5f and < 0.5f }) return Swipe.Down;
         if (MathF.Abs(currentSwipe.Y) >= 0.5f || currentSwipe.X == 0) return Swipe.None;
         return currentSwipe.X < 0 ? Swipe.Left : Swipe.Right;
     }

@@ -22,7 +22,19 @@ public sealed class L2_scene20() : StepScript(winSounds: 3)
     {
         // Presses are followed from the start, so that each swipe is judged from its own press; a swipe,
         // or the jitter of a tap, before the chocolate is broken would hand over a piece that cannot be seen.
-        if (swipes.Read(World.Input) != Swipe.Right || check1) return;
+        var input = World.Input;
+        var swipe = swipes.Read(input);
+        if (check1) return;
+
+        if (input.WentDown) World.Log.Debug("1");
+        if (input.WentUp) World.Log.Debug("3");
+        if (swipe == Swipe.Down)
+        {
+            World.Log.Debug("4");
+            World.Log.Debug("down swipe");
+        }
+        if (swipe != Swipe.Right) return;
+        World.Log.Debug("right swipe");
         check1 = true;
         Chocolate1();
     }

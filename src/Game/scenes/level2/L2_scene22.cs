@@ -37,7 +37,7 @@ public sealed class L2_scene22() : StepScript<L2_scene22_Drag>(winSounds: 3)
         Move("bowl-back", 5.72, 0.45, 0.5);
         yield return Wait(0.2);
         Move("kit", 1.44, -2.35, 0.5);
-        Attach("kit");
+        Offer("kit", "hand1");
     }
 
     public void Kit()
@@ -53,7 +53,7 @@ public sealed class L2_scene22() : StepScript<L2_scene22_Drag>(winSounds: 3)
         Cheer();
         yield return Wait(0.2);
         Move("nail-paint", 1.89, -1.77, 0.5);
-        Attach("nail-paint");
+        Offer("nail-paint", "hand2");
     }
 
     public void Nailpaint()
@@ -82,9 +82,15 @@ public sealed class L2_scene22() : StepScript<L2_scene22_Drag>(winSounds: 3)
 
 public sealed class L2_scene22_Drag : DragHandler<L2_scene22>
 {
+    // Each prop that comes in brings its own hint, as the bowl does.
     protected override void PressEffects(string prop)
     {
-        if (prop == "bowl-back") Hide("hand");
+        switch (prop)
+        {
+            case "bowl-back": Hide("hand"); break;
+            case "kit": Hide("hand1"); break;
+            case "nail-paint": Hide("hand2"); break;
+        }
     }
 
     protected override void DropTable(string prop)
