@@ -185,7 +185,7 @@ public class Level2Scenes20To24Tests : GameTest
         Hurry("kitfront dots", "next", "next", "next", "next", "Try hearts", "Try stars", "next");
         var next = Game["Next_button"].Get<TapButton>();
         Assert.Equal(1.3, Game.Until(() => next.ActionDown == "Next_btn"), 0.02);
-        Assert.Equal(["1", "2", "3", "4", "Kit gathered"], Game.Log.At(LogLevel.Debug));
+        Assert.Equal(["1", "2", "3", "4", "andbfk"], Game.Log.At(LogLevel.Debug));
 
         Assert.Equal(["seen28/front-dots", "seen28/tray-stars"], Carried);
         Assert.Empty(Game["Try_cointainer"].Children);

@@ -6,13 +6,6 @@ public class Level3Scenes01To04Tests : GameTest
 {
     static readonly string[] Candies = ["blue-candy", "green-candy", "pink-candy"];
 
-    public Level3Scenes01To04Tests()
-    {
-        // Scene 5 is built on its own; until its file is here, an empty stand-in takes its load.
-        const string next = "scenes/PVN_L3_scene5.json";
-        if (AssetFolder.BesideProgram.Read(next) == null) Game.Assets.Files[next] = """{ "objects": [] }""";
-    }
-
     ISettings Settings => Game.World.Platform.Settings;
 
     bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());

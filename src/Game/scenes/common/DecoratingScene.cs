@@ -60,7 +60,7 @@ public abstract class DecoratingScene(string finalScene) : StepScript(winSounds:
     protected override void OnFrame()
     {
         if (!Once.When(count1 == GatheringStep, ref main_helper)) return;
-        World.Log.Debug("Kit gathered");
+        World.Log.Debug("andbfk");
         foreach (var choice in Gathered) Carry(choice);
         Run(Finsih_wait());
     }

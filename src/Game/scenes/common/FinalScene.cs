@@ -37,7 +37,7 @@ public abstract class FinalScene(params KitPart[] parts) : StepScript(winSounds:
     protected override void OnFrame()
     {
         if (!Once.When(GameManager.Instance.count == 10, ref main_helper)) return;
-        World.Log.Debug("Cake eaten");
+        World.Log.Debug("nbckkds");
         Confetti();
         Move("Next_button", 2.54, 2.99, 0.5);
         Move("EatAgain", -1.58, 4.24, 0.5);
