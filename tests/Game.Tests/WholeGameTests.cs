@@ -51,4 +51,38 @@ public class WholeGameTests : GameTest
         Assert.Equal(["1", "5", "7", "9", "11", "14", "16", "19", "21", "24"], adverts);
         Assert.Equal(["seen28/front-stars", "seen28/palette-hearts", "seen28/lipstick-dots", "seen28/tray-stars", "seen28/polish-flowers"], carried);
     }
+
+    [Fact]
+    public void The_whole_third_cake_from_level_selection_and_back()
+    {
+        Game.Load("PVN_Level_selection");
+        string[] carried = [];
+        var adverts = PlayCake(3, Level3Player.Play, Level3Player.SceneCount, scene =>
+        {
+            if (scene == 9) carried = CarriedParts;
+        });
+
+        Assert.Equal(["1", "3", "7", "9"], adverts);
+        Assert.Equal(["kit in front/l3-stars", "kit bar/l3-flowers", "brush in front/l3-hearts", "lipstic front/l3-dots", "try/l3-hearts", "nail paint front/l3-flowers"], carried);
+    }
+
+    [Fact]
+    public void The_whole_game_from_the_splash_through_all_three_cakes()
+    {
+        Game.Load("PVN_Splash");
+        Game.Until(() => Game.Scene == "PVN_MainMenu");
+        Game.Tap("Play");
+        Game.Until(() => Game.Scene == "PVN_Level_selection");
+        int beforeCakes = Game.Adverts.Requests;
+
+        var adverts = new[]
+        {
+            PlayCake(1, Level1Player.Play, 15),
+            PlayCake(2, Level2Player.Play, Level2Player.SceneCount),
+            PlayCake(3, Level3Player.Play, Level3Player.SceneCount),
+        };
+
+        Assert.Equal((1, 7, 10, 4), (beforeCakes, adverts[0].Count, adverts[1].Count, adverts[2].Count));
+        Assert.Equal(22, Game.Adverts.Requests);
+    }
 }
