@@ -1,6 +1,7 @@
 namespace Dulcivor.Game.Common;
 
-public enum Swipe { None, Left, Right }
+/// <summary>What a release made of the stroke since the press; a downward one is only worth a log line.</summary>
+public enum Swipe { None, Left, Right, Down }
 
 /// <summary>Recognises swipes anywhere on the screen that lie less than 30 degrees from the horizontal.</summary>
 public sealed class SwipeTest
@@ -16,6 +17,7 @@ public sealed class SwipeTest
         var secondPressPos = input.Position;
         var stroke = secondPressPos - firstPressPos;
         var currentSwipe = stroke.Length() > 0.00001f ? Vector2.Normalize(stroke) : Vector2.Zero;
+        if (currentSwipe.Y < 0 && MathF.Abs(currentSwipe.X) < 0.5f) return Swipe.Down;
         if (MathF.Abs(currentSwipe.Y) >= 0.5f || currentSwipe.X == 0) return Swipe.None;
         return currentSwipe.X < 0 ? Swipe.Left : Swipe.Right;
     }

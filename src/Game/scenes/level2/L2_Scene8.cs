@@ -24,6 +24,7 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
         Move("pestal-front", -0.06, -2.694, 0.5);
         yield return Wait(0.5);
         Show("hand");
+        OpenTaps("clouds-uper");
     }
 
     public void clouds()
@@ -40,18 +41,14 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
 
     Routine wait()
     {
-        yield return Wait(0.8);
-        Celebrate("particles");
-        yield return Wait(1);
-        PauseTween("c_ind");
+        yield return Pause.For(Shaken("c_ind"));
     }
 
     Routine wait1()
     {
-        yield return Wait(0.8);
-        Celebrate("particles");
-        yield return Wait(1);
-        PauseTween("c_ind");
+        // The clouds are empty: a further tap would send the crusher in again, whenever it came.
+        CloseTaps("clouds-uper");
+        yield return Pause.For(Shaken("c_ind"));
         Move("clouds-uper", 6.22, 1.39, 0.5);
         yield return Wait(0.5);
         Move("moetar", 0, 0.09, 0.5);
@@ -81,6 +78,8 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
 
     Routine wait4()
     {
+        // The glitter is made: a further tap would play the end once more.
+        CloseTaps("moetar");
         yield return Pause.For(Crushed());
         Move("moetar", 5.75, 0.09, 0.5);
         yield return Wait(0.5);
@@ -91,11 +90,17 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
 
     Routine Crushed()
     {
+        yield return Pause.For(Shaken("m_ind"));
+        StopSound("crush_sound");
+    }
+
+    /// <summary>Every tap's cheer, and then its hint stops shaking.</summary>
+    Routine Shaken(string tween)
+    {
         yield return Wait(0.8);
         Celebrate("particles");
         yield return Wait(1);
-        PauseTween("m_ind");
-        StopSound("crush_sound");
+        PauseTween(tween);
     }
 
     public void Next_btn() => LoadAfterAdvert("PVN_L2_scene9");
