@@ -33,7 +33,7 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
         PlayTween("c_ind");
         var row = Rows[count];
         // The moves begin after the parent change, so each star ends at its point inside the bowl.
-        foreach (var (star, x, y) in row) Move(star, x, y, 0.5);
+        MoveEach(row, 0.5);
         foreach (var (star, _, _) in row) Join(star, "pestal-front");
         if (CountTap(ref count, last: 2)) Run(wait());
         else Run(wait1());

@@ -115,10 +115,12 @@ public sealed class L2_Scene6_Drag : DragHandler<L2_scene6>
 {
     protected override void PressEffects(string prop)
     {
-        Hide("hand");
-        if (prop != "Knife") return;
-        Show("mixture-shade");
-        Hide("mixture-2");
+        switch (prop)
+        {
+            // The shade marks what the knife cuts away, over the print.
+            case "Knife": Hide("hand"); Show("mixture-shade"); Hide("mixture-2"); break;
+            case "desing": Hide("hand"); break;
+        }
     }
 
     protected override void DropTable(string prop)

@@ -65,7 +65,7 @@ public sealed class L2_scene7() : StepScript(winSounds: 1)
     public void Swipe_right()
     {
         Hide("hand");
-        Place(RightStars);
+        MoveEach(RightStars, 0.5);
         Hide("doted-line", "doted-line (1)", "doted-line (2)");
         Celebrate("particles");
         left = true;
@@ -76,16 +76,11 @@ public sealed class L2_scene7() : StepScript(winSounds: 1)
     public void Swipe_Left()
     {
         Hide("hand1");
-        Place(LeftStars);
+        MoveEach(LeftStars, 0.5);
         Hide("doted-line (3)", "doted-line (4)", "doted-line (5)");
         Celebrate("particles");
         check = false;
         right = true;
-    }
-
-    void Place((string Star, double X, double Y)[] stars)
-    {
-        foreach (var (star, x, y) in stars) Move(star, x, y, 0.5);
     }
 
     Routine Finsih_wait()
