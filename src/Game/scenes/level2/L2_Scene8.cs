@@ -39,16 +39,13 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
         else Run(wait1());
     }
 
-    Routine wait()
-    {
-        yield return Pause.For(Shaken("c_ind"));
-    }
+    Routine wait() => Shaken("c_ind");
 
     Routine wait1()
     {
         // The clouds are empty: a further tap would send the crusher in again, whenever it came.
         CloseTaps("clouds-uper");
-        yield return Pause.For(Shaken("c_ind"));
+        yield return Pause.For(wait());
         Move("clouds-uper", 6.22, 1.39, 0.5);
         yield return Wait(0.5);
         Move("moetar", 0, 0.09, 0.5);
@@ -73,25 +70,20 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
 
     Routine wait3()
     {
-        yield return Pause.For(Crushed());
+        yield return Pause.For(Shaken("m_ind"));
+        StopSound("crush_sound");
     }
 
     Routine wait4()
     {
         // The glitter is made: a further tap would play the end once more.
         CloseTaps("moetar");
-        yield return Pause.For(Crushed());
+        yield return Pause.For(wait3());
         Move("moetar", 5.75, 0.09, 0.5);
         yield return Wait(0.5);
         Move("pestal-front", -0.05999994, -0.67, 0.5);
         yield return Wait(0.8);
         yield return Finale(2.47, 2.9, pause: 0.7, slide: 0.5);
-    }
-
-    Routine Crushed()
-    {
-        yield return Pause.For(Shaken("m_ind"));
-        StopSound("crush_sound");
     }
 
     /// <summary>Every tap's cheer, and then its hint stops shaking.</summary>

@@ -42,10 +42,7 @@ public sealed class L2_scene6() : StepScript<L2_Scene6_Drag>(winSounds: 2)
         Run(Desing_wait1());
     }
 
-    Routine Desing_wait()
-    {
-        yield return Pause.For(Print(pattern: 0.5, plain: 0.5));
-    }
+    Routine Desing_wait() => Print(pattern: 0.5, plain: 0.5);
 
     Routine Desing_wait1()
     {
