@@ -114,6 +114,27 @@ public class Level2Scenes05To09Tests : GameTest
     }
 
     [Fact]
+    public void Scene8_takes_the_clouds_and_the_crusher_each_only_in_its_turn()
+    {
+        LoadScene(8);
+        Game.Tap(Game.PlaceOf("clouds-uper"));
+        Assert.DoesNotContain(Game["pestal-front"].Children, child => child.Name.StartsWith("star"));
+
+        // Two taps too many on each, while the clouds and then the crusher are still in reach.
+        Game.TapWhenShown("hand", "clouds-uper", times: 5);
+        Game.Until(() => Game.Shown("hand1"));
+        for (int i = 0; i < 5; i++) Game.Tap(Game.RestingPlaceOf("moetar"));
+        Game.RestingPlaceOf("Next_button");
+        Game.Wait(2);
+
+        Assert.Equal(6, Game.Audio.Count("complete_sound"));
+        Assert.Equal(3, Game.Audio.Count("crush_sound"));
+        Assert.Empty(HandsOnStage);
+        AssertAt("moetar", 5.75, 0.09);
+        AssertAt("pestal-front", -0.05999994, -0.67);
+    }
+
+    [Fact]
     public void Scene9_takes_the_parts_in_any_order_each_once_and_leaves_their_places_marked()
     {
         LoadScene(9);

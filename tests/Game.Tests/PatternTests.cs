@@ -131,6 +131,7 @@ public class PatternTests : GameTest
     [InlineData(2, 1.2f, Swipe.None)]
     [InlineData(1.1f, -2, Swipe.Down)]
     [InlineData(1.2f, -2, Swipe.None)]
+    [InlineData(0, -2, Swipe.Down)]
     [InlineData(0, 2, Swipe.None)]
     [InlineData(0, 0, Swipe.None)]
     public void A_swipe_within_30_degrees_of_the_horizontal_or_of_straight_down_is_reported_once(float x, float y, Swipe expected)

@@ -24,6 +24,7 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
         Move("pestal-front", -0.06, -2.694, 0.5);
         yield return Wait(0.5);
         Show("hand");
+        OpenTaps("clouds-uper");
     }
 
     public void clouds()
@@ -32,26 +33,19 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
         PlayTween("c_ind");
         var row = Rows[count];
         // The moves begin after the parent change, so each star ends at its point inside the bowl.
-        foreach (var (star, x, y) in row) Move(star, x, y, 0.5);
+        MoveEach(row, 0.5);
         foreach (var (star, _, _) in row) Join(star, "pestal-front");
         if (CountTap(ref count, last: 2)) Run(wait());
         else Run(wait1());
     }
 
-    Routine wait()
-    {
-        yield return Wait(0.8);
-        Celebrate("particles");
-        yield return Wait(1);
-        PauseTween("c_ind");
-    }
+    Routine wait() => Shaken("c_ind");
 
     Routine wait1()
     {
-        yield return Wait(0.8);
-        Celebrate("particles");
-        yield return Wait(1);
-        PauseTween("c_ind");
+        // The clouds are empty: a further tap would send the crusher in again, whenever it came.
+        CloseTaps("clouds-uper");
+        yield return Pause.For(wait());
         Move("clouds-uper", 6.22, 1.39, 0.5);
         yield return Wait(0.5);
         Move("moetar", 0, 0.09, 0.5);
@@ -76,12 +70,15 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
 
     Routine wait3()
     {
-        yield return Pause.For(Crushed());
+        yield return Pause.For(Shaken("m_ind"));
+        StopSound("crush_sound");
     }
 
     Routine wait4()
     {
-        yield return Pause.For(Crushed());
+        // The glitter is made: a further tap would play the end once more.
+        CloseTaps("moetar");
+        yield return Pause.For(wait3());
         Move("moetar", 5.75, 0.09, 0.5);
         yield return Wait(0.5);
         Move("pestal-front", -0.05999994, -0.67, 0.5);
@@ -89,13 +86,13 @@ public sealed class L2_Scene8() : StepScript(winSounds: 3)
         yield return Finale(2.47, 2.9, pause: 0.7, slide: 0.5);
     }
 
-    Routine Crushed()
+    /// <summary>Every tap's cheer, and then its hint stops shaking.</summary>
+    Routine Shaken(string tween)
     {
         yield return Wait(0.8);
         Celebrate("particles");
         yield return Wait(1);
-        PauseTween("m_ind");
-        StopSound("crush_sound");
+        PauseTween(tween);
     }
 
     public void Next_btn() => LoadAfterAdvert("PVN_L2_scene9");

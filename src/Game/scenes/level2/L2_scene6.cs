@@ -3,7 +3,7 @@ namespace Dulcivor.Game.Level2;
 /// <summary>A pattern is printed on the set mixture through a stencil, and a heart is cut out of it with the knife.</summary>
 public sealed class L2_scene6() : StepScript<L2_Scene6_Drag>(winSounds: 2)
 {
-    /// <summary>Taps on the stencil: the second prints the second pass, and later ones do nothing.</summary>
+    /// <summary>Taps on the stencil: the first prints the first pass, the second the second.</summary>
     int count;
 
     protected override Routine StartRoutine()
@@ -28,18 +28,21 @@ public sealed class L2_scene6() : StepScript<L2_Scene6_Drag>(winSounds: 2)
 
     public void Desing_btn()
     {
-        // A third pass would bring in a second knife handler, and the rubbing would run at twice the speed.
-        if (count > 1) return;
         Hide("hand1");
+        if (CountTap(ref count, last: 1))
+        {
+            PlayTween("d_ind");
+            Run(Desing_wait());
+            return;
+        }
+        // The stencil is done with: a third pass would bring in a second knife handler, and the cut would run at
+        // twice the speed.
+        CloseTaps("desing");
         PlayTween("d_ind");
-        Run(count == 0 ? Desing_wait() : Desing_wait1());
-        count++;
+        Run(Desing_wait1());
     }
 
-    Routine Desing_wait()
-    {
-        yield return Pause.For(Print(pattern: 0.5, plain: 0.5));
-    }
+    Routine Desing_wait() => Print(pattern: 0.5, plain: 0.5);
 
     Routine Desing_wait1()
     {
@@ -109,10 +112,12 @@ public sealed class L2_Scene6_Drag : DragHandler<L2_scene6>
 {
     protected override void PressEffects(string prop)
     {
-        Hide("hand");
-        if (prop != "Knife") return;
-        Show("mixture-shade");
-        Hide("mixture-2");
+        switch (prop)
+        {
+            // The shade marks what the knife cuts away, over the print.
+            case "Knife": Hide("hand"); Show("mixture-shade"); Hide("mixture-2"); break;
+            case "desing": Hide("hand"); break;
+        }
     }
 
     protected override void DropTable(string prop)

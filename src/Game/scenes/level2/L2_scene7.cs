@@ -33,19 +33,39 @@ public sealed class L2_scene7() : StepScript(winSounds: 1)
 
     protected override void OnFrame()
     {
-        if (check && swipes.Read(World.Input) == Swipe.Left) Swipe_Left();
-        if (check1 && swipes.Read(World.Input) == Swipe.Right)
+        if (check)
         {
+            World.Log.Debug("left phase");
+            if (Read() == Swipe.Left)
+            {
+                World.Log.Debug("left swipe");
+                Swipe_Left();
+            }
+        }
+        if (check1 && Read() == Swipe.Right)
+        {
+            World.Log.Debug("right swipe");
             Swipe_right();
             Show("hand1");
         }
         if (Once.When(right && left, ref main_helper)) Run(Finsih_wait());
     }
 
+    /// <summary>The swipe test of an open phase, with its lines in the debug log.</summary>
+    Swipe Read()
+    {
+        var input = World.Input;
+        if (input.WentDown) World.Log.Debug("press");
+        if (input.WentUp) World.Log.Debug("release");
+        var swipe = swipes.Read(input);
+        if (swipe == Swipe.Down) World.Log.Debug("down swipe");
+        return swipe;
+    }
+
     public void Swipe_right()
     {
         Hide("hand");
-        Place(RightStars);
+        MoveEach(RightStars, 0.5);
         Hide("doted-line", "doted-line (1)", "doted-line (2)");
         Celebrate("particles");
         left = true;
@@ -56,16 +76,11 @@ public sealed class L2_scene7() : StepScript(winSounds: 1)
     public void Swipe_Left()
     {
         Hide("hand1");
-        Place(LeftStars);
+        MoveEach(LeftStars, 0.5);
         Hide("doted-line (3)", "doted-line (4)", "doted-line (5)");
         Celebrate("particles");
         check = false;
         right = true;
-    }
-
-    void Place((string Star, double X, double Y)[] stars)
-    {
-        foreach (var (star, x, y) in stars) Move(star, x, y, 0.5);
     }
 
     Routine Finsih_wait()

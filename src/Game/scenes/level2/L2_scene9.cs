@@ -43,7 +43,8 @@ public sealed class L2_scene9() : StepScript<L2_scene9_Drag>(winSounds: 3)
 
     Routine Brush_wait1()
     {
-        Celebrate("particles");
+        win_sound_play();
+        Particles("particles");
         yield return Wait(1);
         Move("try (1)", 0, 0, 0.5);
         Move("cake", -0.2, 0.25, 0.5);
@@ -69,7 +70,8 @@ public sealed class L2_scene9() : StepScript<L2_scene9_Drag>(winSounds: 3)
         Move(piece, x, y, 0.5);
         Hide(piece);
         Scale(grows, 1, 1);
-        Celebrate("particles (1)");
+        win_sound_play();
+        Particles("particles (1)");
         count++;
     }
 

@@ -59,10 +59,12 @@ static class Level2Scenes05To09
             .Line(PieceShape, Pink.Darker(.45), 4);
         Prop(6, "shade", 170, 170).Flat(PieceShape, Ink, .3).Dashes(PieceShape, White, 4, 10, 10);
         Prop(6, "piece", 200, 190).With(Piece);
-        // A see-through sheet with heart-shaped holes, so the print shows as it happens.
+        // A see-through sheet with heart-shaped holes, so the print shows as it happens. It comes to rest a little
+        // up and right of the tray's middle, so the sheet is drawn that much down and left of its pivot.
         string holes = Grid(7, 4, 38, 38, (x, y) => Heart(x, y, 11));
-        Prop(6, "stencil", 320, 210).Flat(Box(0, 0, 310, 196, 24), Blue.Lighter(.3), .45).Line(Box(0, 0, 310, 196, 24), Blue.Darker(.3), 5)
-            .Line(holes, Blue.Darker(.3), 3).Solid(Box(-140, 0, 14, 70, 6), Blue, 2.5).Gleam("M-120 -80H60", 6);
+        Prop(6, "stencil", 350, 250).At(-13, 17, d => d.Flat(Box(0, 0, 310, 196, 24), Blue.Lighter(.3), .45)
+            .Line(Box(0, 0, 310, 196, 24), Blue.Darker(.3), 5).Line(holes, Blue.Darker(.3), 3).Solid(Box(-140, 0, 14, 70, 6), Blue, 2.5)
+            .Gleam("M-120 -80H60", 6));
     }
 
     static void BigTray(Drawing d) => d.Shadow(Box(0, 8, 320, 206, 30)).Solid(Box(0, 0, 320, 206, 30), Purple.Lighter(.2))
