@@ -74,8 +74,7 @@ public sealed class L2_scene10() : StepScript<L2_scene10_Drag>(winSounds: 3)
         }
         yield return Wait(1);
         StopSound("bowl_sound");
-        win_sound_play();
-        Particles("particles");
+        Celebrate("particles");
         yield return TiltBack("bowl-front (1)", 5.74, 0.64);
         yield return Wait(0.4);
         // The burner's button waits for the last pour, so that the fire cannot be lit over an empty kettle.
@@ -126,8 +125,7 @@ public sealed class L2_scene10() : StepScript<L2_scene10_Drag>(winSounds: 3)
                 Detach(Find("spoon"));
                 // The spoon leaves the hand here, with no release to stop its sound.
                 StopSound("spoon_sound");
-                Particles("particles");
-                win_sound_play();
+                Celebrate("particles");
                 Run(spoon_wait());
                 break;
         }

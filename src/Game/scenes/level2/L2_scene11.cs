@@ -87,8 +87,7 @@ public sealed class L2_scene11() : StepScript<L2_scene11_Drag>(winSounds: 3)
     void Settled()
     {
         PauseTween("c_ind");
-        win_sound_play();
-        Particles("particles (1)");
+        Celebrate("particles (1)");
     }
 
     public void Next_btn() => Load("PVN_L2_scene12");
