@@ -55,6 +55,34 @@ public class Level2Scenes10To14Tests : GameTest
     }
 
     [Fact]
+    public void Each_pour_empties_its_container_and_hands_on_after_its_own_waits()
+    {
+        Load(10);
+        var kettle = Level2Player.OverTheKettle;
+        Assert.Equal(4.3, Pour("bowl-front", kettle, () => Game.Movable("sus-pen-front")), 0.05);
+        Assert.Equal(3.8, Pour("sus-pen-front", kettle, () => Game.Movable("bowl-front (1)")), 0.05);
+        Assert.Equal(3.0, Pour("bowl-front (1)", kettle, () => Game.Shown("hand1")), 0.05);
+        Assert.Equal([0f, 0f, 1f, 1f], Sizes("sugar", "sus-pen-mixture", "sugar_kittle", "mixture"));
+
+        Load(11);
+        var tray = Level2Player.OverTheTray;
+        Assert.Equal(4.3, Pour("supry-2", tray, () => Game["kittle-back"].Get<L2_scene11_Drag>().Enabled), 0.05);
+        Assert.Equal(4.3, Pour("kittle-back", tray, () => Game["cake-try-back"].Get<TapButton>().Enabled), 0.05);
+        Assert.Equal([0f, 1f, 1f, 1f], Sizes("sus pen mixture", "mixture", "supr-drop", "supr-drop (4)"));
+
+        double Pour(string container, Vector2 over, Func<bool> nextStep)
+        {
+            Game.Drag(container, over);
+            double seconds = Game.Until(nextStep);
+            Game.Wait(0.6);
+            Assert.False(Driver.OnStage(Game.PlaceOf(container)), $"{container} stays on the stage");
+            return seconds;
+        }
+
+        float[] Sizes(params string[] names) => [.. names.Select(name => Game[name].LocalScale.X)];
+    }
+
+    [Fact]
     public void Scene10_takes_the_first_containers_anywhere_left_of_the_kettle_but_the_candies_only_over_it()
     {
         Load(10);
