@@ -131,6 +131,34 @@ public class Level2Scenes10To14Tests : GameTest
     }
 
     [Fact]
+    public void Scene10_melts_the_kettle_at_every_twentieth_stroke_and_flips_it_only_while_the_spoon_is_held()
+    {
+        Load(10);
+        Level2Player.UpToTheBurner(Game);
+        Game.TapWhenShown("hand1", "button-2");
+        Game.Until(() => Game.Shown("around"));
+        Game.Grab("spoon");
+        Game.Until(() => Game.Sprite("kittle-mixture").FlipX, limit: 0.25);
+
+        // From one side of the stirring box to the other is one stroke; resting on a milestone repeats nothing.
+        int strokes = 0;
+        foreach (var (milestone, sugar, yellow, mixture) in new[] { (19, 1f, 1f, 0f), (20, 0.6f, 1f, 0.25f), (40, 0f, 1f, 0.5f), (60, 0f, 0.6f, 0.75f), (79, 0f, 0.6f, 0.75f) })
+        {
+            for (; strokes < milestone; strokes++) Game.JumpTo(new Vector2(strokes % 2 == 0 ? -0.6f : 0.6f, 0.4f));
+            Game.Wait(1.1);
+            Assert.Equal((sugar, sugar, yellow, mixture, mixture),
+                (Opacity("sugar_kittle"), Opacity("candy-2"), Opacity("candy-2 (1)"), Opacity("kittle-mixture"), MathF.Round(Game["bar-2"].LocalScale.X, 3)));
+        }
+
+        Game.Release();
+        Game.Wait(0.4);
+        for (int frame = 0; frame < 60; frame++, Game.Step()) Assert.False(Game.Sprite("kittle-mixture").FlipX);
+        Assert.True(Game.Movable("spoon"));
+
+        float Opacity(string name) => MathF.Round(Game.Sprite(name).Opacity, 3);
+    }
+
+    [Fact]
     public void Scene11_opens_the_kettle_and_the_tray_only_in_their_turn()
     {
         Load(11);
