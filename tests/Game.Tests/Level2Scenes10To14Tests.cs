@@ -99,6 +99,7 @@ public class Level2Scenes10To14Tests : GameTest
         Assert.Equal((8, 3, 7), (Game.Sprite("bowl-front (1)").Order, Game.Sprite("candy bowl back").Order, Game.Sprite("candy-2").Order));
         Game.Drag("bowl-front (1)", Level2Player.OverTheKettle);
         Assert.False(Game.Movable("bowl-front (1)"));
+        Assert.Equal(["abc", "def"], Game.Log.At(LogLevel.Debug).Distinct());
     }
 
     [Fact]
@@ -121,6 +122,7 @@ public class Level2Scenes10To14Tests : GameTest
             Game.JumpTo(new Vector2(swing % 2 == 0 ? -0.6f : 0.6f, 0.4f));
         }
         Assert.False(Playing("spoon_sound"));
+        Assert.Equal("b", Game.Log.At(LogLevel.Debug)[^1]);
         var left = Game.PlaceOf("spoon");
         Game.Release();
         Assert.Equal(left, Game.PlaceOf("spoon"));
