@@ -55,6 +55,34 @@ public class Level2Scenes10To14Tests : GameTest
     }
 
     [Fact]
+    public void Each_pour_empties_its_container_and_hands_on_after_its_own_waits()
+    {
+        Load(10);
+        var kettle = Level2Player.OverTheKettle;
+        Assert.Equal(4.3, Pour("bowl-front", kettle, () => Game.Movable("sus-pen-front")), 0.05);
+        Assert.Equal(3.8, Pour("sus-pen-front", kettle, () => Game.Movable("bowl-front (1)")), 0.05);
+        Assert.Equal(3.0, Pour("bowl-front (1)", kettle, () => Game.Shown("hand1")), 0.05);
+        Assert.Equal([0f, 0f, 1f, 1f], Sizes("sugar", "sus-pen-mixture", "sugar_kittle", "mixture"));
+
+        Load(11);
+        var tray = Level2Player.OverTheTray;
+        Assert.Equal(4.3, Pour("supry-2", tray, () => Game["kittle-back"].Get<L2_scene11_Drag>().Enabled), 0.05);
+        Assert.Equal(4.3, Pour("kittle-back", tray, () => Game["cake-try-back"].Get<TapButton>().Enabled), 0.05);
+        Assert.Equal([0f, 1f, 1f, 1f], Sizes("sus pen mixture", "mixture", "supr-drop", "supr-drop (4)"));
+
+        double Pour(string container, Vector2 over, Func<bool> nextStep)
+        {
+            Game.Drag(container, over);
+            double seconds = Game.Until(nextStep);
+            Game.Wait(0.6);
+            Assert.False(Driver.OnStage(Game.PlaceOf(container)), $"{container} stays on the stage");
+            return seconds;
+        }
+
+        float[] Sizes(params string[] names) => [.. names.Select(name => Game[name].LocalScale.X)];
+    }
+
+    [Fact]
     public void Scene10_takes_the_first_containers_anywhere_left_of_the_kettle_but_the_candies_only_over_it()
     {
         Load(10);
@@ -71,6 +99,7 @@ public class Level2Scenes10To14Tests : GameTest
         Assert.Equal((8, 3, 7), (Game.Sprite("bowl-front (1)").Order, Game.Sprite("candy bowl back").Order, Game.Sprite("candy-2").Order));
         Game.Drag("bowl-front (1)", Level2Player.OverTheKettle);
         Assert.False(Game.Movable("bowl-front (1)"));
+        Assert.Equal(["abc", "def"], Game.Log.At(LogLevel.Debug).Distinct());
     }
 
     [Fact]
@@ -93,6 +122,7 @@ public class Level2Scenes10To14Tests : GameTest
             Game.JumpTo(new Vector2(swing % 2 == 0 ? -0.6f : 0.6f, 0.4f));
         }
         Assert.False(Playing("spoon_sound"));
+        Assert.Equal("b", Game.Log.At(LogLevel.Debug)[^1]);
         var left = Game.PlaceOf("spoon");
         Game.Release();
         Assert.Equal(left, Game.PlaceOf("spoon"));
@@ -100,6 +130,34 @@ public class Level2Scenes10To14Tests : GameTest
         Game.Wait(1.1);
         Assert.Equal((1f, 1f, 0f), (Game["bar-2"].LocalScale.X, Game.Sprite("kittle-mixture").Opacity, Game.Sprite("candy-2 (1)").Opacity));
         Assert.False(Game.Sprite("kittle-mixture").FlipX);
+    }
+
+    [Fact]
+    public void Scene10_melts_the_kettle_at_every_twentieth_stroke_and_flips_it_only_while_the_spoon_is_held()
+    {
+        Load(10);
+        Level2Player.UpToTheBurner(Game);
+        Game.TapWhenShown("hand1", "button-2");
+        Game.Until(() => Game.Shown("around"));
+        Game.Grab("spoon");
+        Game.Until(() => Game.Sprite("kittle-mixture").FlipX, limit: 0.25);
+
+        // From one side of the stirring box to the other is one stroke; resting on a milestone repeats nothing.
+        int strokes = 0;
+        foreach (var (milestone, sugar, yellow, mixture) in new[] { (19, 1f, 1f, 0f), (20, 0.6f, 1f, 0.25f), (40, 0f, 1f, 0.5f), (60, 0f, 0.6f, 0.75f), (79, 0f, 0.6f, 0.75f) })
+        {
+            for (; strokes < milestone; strokes++) Game.JumpTo(new Vector2(strokes % 2 == 0 ? -0.6f : 0.6f, 0.4f));
+            Game.Wait(1.1);
+            Assert.Equal((sugar, sugar, yellow, mixture, mixture),
+                (Opacity("sugar_kittle"), Opacity("candy-2"), Opacity("candy-2 (1)"), Opacity("kittle-mixture"), MathF.Round(Game["bar-2"].LocalScale.X, 3)));
+        }
+
+        Game.Release();
+        Game.Wait(0.4);
+        for (int frame = 0; frame < 60; frame++, Game.Step()) Assert.False(Game.Sprite("kittle-mixture").FlipX);
+        Assert.True(Game.Movable("spoon"));
+
+        float Opacity(string name) => MathF.Round(Game.Sprite(name).Opacity, 3);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Dulcivor.Game.Level2;
 /// <summary>Sugar, a pan of mixture and a bowl of candies go into the kettle, which is set on the fire and stirred.</summary>
 public sealed class L2_scene10() : StepScript<L2_scene10_Drag>(winSounds: 3)
 {
+    static readonly string[] CandiesIntoTheKettle = ["candy-2 (1)", "candy-2 (2)", "candy-2 (3)", "candy-2"];
+
     /// <summary>The stirring tool.</summary>
     public SceneObject? obj;
 
@@ -27,7 +29,9 @@ public sealed class L2_scene10() : StepScript<L2_scene10_Drag>(winSounds: 3)
 
     Routine Bowl_wait()
     {
-        yield return Pause.For(Tip("bowl-front", -90.886, "sugar", "bowl_particle1", "bowl_sound1", "sugar_kittle"));
+        yield return Tilt("bowl-front", -90.886);
+        yield return Pour("bowl_particle1", "bowl_sound1", "sugar_kittle", "particles", emptied: "sugar");
+        yield return TiltBack("bowl-front", 5.74, 0.64);
         yield return Wait(0.7);
         Move("sus-pen-front", 1.903, -2.887, 0.5);
         Attach("sus-pen-front");
@@ -41,24 +45,12 @@ public sealed class L2_scene10() : StepScript<L2_scene10_Drag>(winSounds: 3)
 
     Routine pan_wait()
     {
-        yield return Pause.For(Tip("sus-pen-front", 58.259, "sus-pen-mixture", "kittle_particle", "kittle_sound", "mixture"));
+        yield return Tilt("sus-pen-front", 58.259);
+        yield return Pour("kittle_particle", "kittle_sound", "mixture", "particles", emptied: "sus-pen-mixture");
+        yield return TiltBack("sus-pen-front", 5.74, 0.64);
         yield return Wait(0.2);
         Move("bowl-front (1)", 1.903, -2.887, 0.5);
         Attach("bowl-front (1)");
-    }
-
-    /// <summary>Tilts a container over the kettle, empties it into the kettle and sends it away.</summary>
-    Routine Tip(string container, double angle, string contents, string stream, string sound, string poured)
-    {
-        yield return Wait(0.2);
-        Rotate(container, angle, 0.5);
-        yield return Wait(0.6);
-        Scale(contents, 0, 2.5, Ease.Linear);
-        yield return Pour(stream, sound, poured, "particles");
-        yield return Wait(0.6);
-        Rotate(container, 0, 0.2);
-        yield return Wait(0.2);
-        Move(container, 5.74, 0.64, 0.5);
     }
 
     public void Bowl_Drag2()
@@ -69,27 +61,21 @@ public sealed class L2_scene10() : StepScript<L2_scene10_Drag>(winSounds: 3)
 
     Routine Bowl_wait1()
     {
-        yield return Wait(0.2);
-        Rotate("bowl-front (1)", -90.886, 0.5);
-        yield return Wait(0.6);
+        yield return Tilt("bowl-front (1)", -90.886);
         Move("candy-2", -0.72, 0.37, 0.5);
         Move("candy-2 (1)", -0.94, 0.63, 0.5);
         Move("candy-2 (2)", -0.23, 0.61, 0.5);
         Move("candy-2 (3)", -0.72, 0.35, 0.5);
         Sound("bowl_sound");
-        foreach (string candy in new[] { "candy-2 (1)", "candy-2 (2)", "candy-2 (3)", "candy-2" })
+        foreach (string candy in CandiesIntoTheKettle)
         {
             Join(candy, "kittle-front");
             SetOrder(candy, 7);
         }
         yield return Wait(1);
         StopSound("bowl_sound");
-        win_sound_play();
-        Particles("particles");
-        yield return Wait(0.6);
-        Rotate("bowl-front (1)", 0, 0.2);
-        yield return Wait(0.2);
-        Move("bowl-front (1)", 5.74, 0.64, 0.5);
+        Celebrate("particles");
+        yield return TiltBack("bowl-front (1)", 5.74, 0.64);
         yield return Wait(0.4);
         // The burner's button waits for the last pour, so that the fire cannot be lit over an empty kettle.
         Show("hand1");
@@ -139,8 +125,7 @@ public sealed class L2_scene10() : StepScript<L2_scene10_Drag>(winSounds: 3)
                 Detach(Find("spoon"));
                 // The spoon leaves the hand here, with no release to stop its sound.
                 StopSound("spoon_sound");
-                Particles("particles");
-                win_sound_play();
+                Celebrate("particles");
                 Run(spoon_wait());
                 break;
         }
@@ -195,10 +180,13 @@ public sealed class L2_scene10_Drag : DragHandler<L2_scene10>
     {
         switch (prop)
         {
-            case "bowl-front" when Inside(AboveAndLeftOfTheKettle): Accept().Bowl_Drag(); break;
-            case "sus-pen-front" when Inside(AboveAndLeftOfTheKettle): Accept().pan_Drag(); break;
-            case "bowl-front (1)" when Inside(AboveTheKettle): Accept().Bowl_Drag2(); break;
-            case "spoon": Clamp(StirringBox); break;
+            case "bowl-front" when InsideTraced(AboveAndLeftOfTheKettle): Accept().Bowl_Drag(); break;
+            case "sus-pen-front" when InsideTraced(AboveAndLeftOfTheKettle): Accept().pan_Drag(); break;
+            case "bowl-front (1)" when InsideTraced(AboveTheKettle): Accept().Bowl_Drag2(); break;
+            case "spoon":
+                Clamp(StirringBox);
+                World.Log.Debug("b");
+                break;
         }
     }
 

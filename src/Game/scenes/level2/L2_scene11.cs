@@ -23,15 +23,11 @@ public sealed class L2_scene11() : StepScript<L2_scene11_Drag>(winSounds: 3)
 
     Routine Spray_wait()
     {
-        yield return Wait(0.2);
-        Rotate("supry-2", 30.98, 0.5);
-        yield return Wait(0.6);
+        yield return Tilt("supry-2", 30.98);
+        // The first drop grows with the spray, and the others beside it.
         foreach (string drop in Drops.AsSpan(1)) Scale(drop, 1, 2.5, Ease.Linear);
         yield return Pour("spray_particle", "spray_sound", Drops[0], "particles");
-        yield return Wait(0.6);
-        Rotate("supry-2", 0, 0.2);
-        yield return Wait(0.2);
-        Move("supry-2", 6.17, 2.1, 0.5);
+        yield return TiltBack("supry-2", 6.17, 2.1);
         yield return Wait(0.7);
         Move("kittle-back", 1.3, 2.49, 0.5);
         // The kettle's handler comes with the scene, switched off until the tray has been sprayed.
@@ -46,15 +42,9 @@ public sealed class L2_scene11() : StepScript<L2_scene11_Drag>(winSounds: 3)
 
     Routine Kittle_wait()
     {
-        yield return Wait(0.2);
-        Rotate("kittle-back", 60, 0.5);
-        yield return Wait(0.6);
-        Scale("sus pen mixture", 0, 2.5, Ease.Linear);
-        yield return Pour("Kittle_particle", "Kittle_sound", "mixture", "particles");
-        yield return Wait(0.6);
-        Rotate("kittle-back", 0, 0.2);
-        yield return Wait(0.2);
-        Move("kittle-back", 5.74, 0.64, 0.5);
+        yield return Tilt("kittle-back", 60);
+        yield return Pour("Kittle_particle", "Kittle_sound", "mixture", "particles", emptied: "sus pen mixture");
+        yield return TiltBack("kittle-back", 5.74, 0.64);
         yield return Wait(0.7);
         Show("hand1");
         OpenTaps("cake-try-back");
@@ -97,8 +87,7 @@ public sealed class L2_scene11() : StepScript<L2_scene11_Drag>(winSounds: 3)
     void Settled()
     {
         PauseTween("c_ind");
-        win_sound_play();
-        Particles("particles (1)");
+        Celebrate("particles (1)");
     }
 
     public void Next_btn() => Load("PVN_L2_scene12");
@@ -131,9 +120,9 @@ public sealed class L2_scene11_Drag : DragHandler<L2_scene11>
     {
         switch (prop)
         {
-            case "supry-2" when Inside(OverTheTray): Accept().spray(); break;
+            case "supry-2" when InsideTraced(OverTheTray): Accept().spray(); break;
             // The kettle keeps its collider while it pours.
-            case "kittle-back" when Inside(OverTheTray): Accept(keepCollider: true).Kittle_Drag(); break;
+            case "kittle-back" when InsideTraced(OverTheTray): Accept(keepCollider: true).Kittle_Drag(); break;
         }
     }
 }

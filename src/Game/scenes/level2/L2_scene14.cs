@@ -38,9 +38,7 @@ public sealed class L2_scene14() : StepScript<L2_scene14_Drag>(winSounds: 3)
 
     Routine Tray(string heap, double rest)
     {
-        yield return Wait(0.2);
-        Rotate("pestal-front", 87.04, 0.5);
-        yield return Wait(0.6);
+        yield return Tilt("pestal-front", 87.04);
         Particles("pestal_particle");
         Sound("pestal_sound");
         Scale(heap, 1, 2.5, Ease.Linear);
@@ -48,10 +46,7 @@ public sealed class L2_scene14() : StepScript<L2_scene14_Drag>(winSounds: 3)
         StopParticles("pestal_particle");
         StopSound("pestal_sound");
         win_sound_play();
-        yield return Wait(0.6);
-        Rotate("pestal-front", 0, 0.2);
-        yield return Wait(0.2);
-        Move("pestal-front", 1.56, 1.63, 0.5);
+        yield return TiltBack("pestal-front", 1.56, 1.63);
         if (rest > 0) yield return Wait(rest);
         Attach("pestal-front");
         count++;

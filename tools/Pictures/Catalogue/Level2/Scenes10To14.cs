@@ -3,9 +3,9 @@ namespace Dulcivor.Pictures;
 /// <summary>The props of level 2's scenes 10 to 14.</summary>
 static class Level2Scenes10To14
 {
-    // The pot's mouth is 0.45 above its pivot; what lies in it shows above the front's near rim.
-    const string PotBody = "M-112 -45A112 30 0 0 0 112 -45C118 20 96 96 40 100H-40C-96 96 -118 20 -112 -45Z";
-    static readonly string PotMouth = Oval(0, -45, 112, 30);
+    // The pot's mouth is 0.45 above its pivot and deep enough to hold the candies; what lies in it shows above the front's near rim.
+    const string PotBody = "M-112 -45A112 38 0 0 0 112 -45C118 20 96 96 40 100H-40C-96 96 -118 20 -112 -45Z";
+    static readonly string PotMouth = Oval(0, -45, 112, 38);
 
     // The case that level 2 becomes: a rounded box that fits inside a round of radius 122.
     static readonly string CaseShape = Box(0, 0, 220, 150, 44);
@@ -51,13 +51,13 @@ static class Level2Scenes10To14
             .Gleam("M-126 -10Q-118 30 -90 48", 7).Face(-30, 16, 1.2);
         Prop(10, "pan-mixture", 360, 180).Solid(Oval(-30, -40, 108, 20), Pink.Lighter(.2), 3).Gleam("M-90 -46Q-60 -54 -30 -52", 5);
 
-        Prop(10, "pot-back", 260, 260).Solid(PotMouth, Cocoa.Lighter(.55)).Flat(Oval(0, -42, 100, 22), Ink, .2);
+        Prop(10, "pot-back", 260, 260).Solid(PotMouth, Cocoa.Lighter(.55)).Flat(Oval(0, -42, 100, 30), Ink, .2);
         Prop(10, "pot-front", 260, 260).Solid("M-110 -30Q-142 -34 -142 -12Q-142 8 -114 4M110 -30Q142 -34 142 -12Q142 8 114 4", Gold, 10)
             .Solid(PotBody, Red).Flat(Heart(-60, 36, 16) + Heart(60, 36, 16), White, .7)
             .Gleam("M-96 -6Q-100 40 -74 74", 8).Face(0, 40, 1.5);
-        Prop(10, "pot-sugar", 260, 260).Solid(Oval(0, -48, 98, 20), White, 3).Flat(Strewn(16, 160, 22, (x, y) => Disc(x, y - 50, 3)), Blue.Lighter(.6));
-        Prop(10, "pot-pink", 260, 260).Solid(Oval(0, -46, 102, 23), Pink.Lighter(.1), 3).Line("M-60 -52Q-30 -62 0 -56", White, 4, .6);
-        Prop(10, "pot-smooth", 260, 260).Solid(Oval(0, -45, 104, 25), Purple.Lighter(.25), 3)
+        Prop(10, "pot-sugar", 260, 260).Solid(Oval(0, -47, 98, 28), White, 3).Flat(Strewn(16, 160, 22, (x, y) => Disc(x, y - 50, 3)), Blue.Lighter(.6));
+        Prop(10, "pot-pink", 260, 260).Solid(Oval(0, -46, 102, 31), Pink.Lighter(.1), 3).Line("M-60 -52Q-30 -62 0 -56", White, 4, .6);
+        Prop(10, "pot-smooth", 260, 260).Solid(Oval(0, -45, 104, 33), Purple.Lighter(.25), 3)
             .Line("M-70 -48Q-30 -66 10 -52Q40 -42 70 -54", White, 5, .7).Flat(Disc(44, -52, 5) + Disc(-24, -58, 4), White, .8);
 
         Prop(10, "stove", 600, 300).Solid(Box(0, 0, 580, 280, 36), Cream).Flat(Box(0, -120, 580, 24, 12), Pink, .8)
