@@ -58,12 +58,16 @@ public class Level2Scenes15To19Tests : GameTest
     {
         // The spoon comes at exactly four taps, so no press may reach two fruits at once.
         LoadLevel2(16);
-        var (grapes, strawberry) = (Game.PlaceOf("bar-graps"), Game.PlaceOf("bar-stwberry"));
-        for (int step = 0; step <= 10; step++)
+        string[] row = ["bar-graps", "bar-stwberry", "bar-kiwi", "blue-berry"];
+        for (int pair = 0; pair + 1 < row.Length; pair++)
         {
-            int before = Game.Audio.Count("complete_sound");
-            Game.Tap(Vector2.Lerp(grapes, strawberry, step / 10f));
-            Assert.InRange(Game.Audio.Count("complete_sound") - before, 0, 1);
+            var (from, to) = (Game.PlaceOf(row[pair]), Game.PlaceOf(row[pair + 1]));
+            for (int step = 0; step <= 10; step++)
+            {
+                int before = Game.Audio.Count("complete_sound");
+                Game.Tap(Vector2.Lerp(from, to, step / 10f));
+                Assert.InRange(Game.Audio.Count("complete_sound") - before, 0, 1);
+            }
         }
     }
 
