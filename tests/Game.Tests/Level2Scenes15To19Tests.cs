@@ -129,6 +129,22 @@ public class Level2Scenes15To19Tests : GameTest
     }
 
     [Fact]
+    public void Scene16_brings_the_spoon_on_four_taps_of_one_fruit_and_counts_every_later_tap_alone()
+    {
+        LoadLevel2(16);
+        Game.Tap("bar-graps", times: 3);
+        Game.Wait(1);
+        Assert.False(Driver.OnStage(Game.PlaceOf("spoon")));
+
+        Game.Tap("bar-graps");
+        Game.Wait(0.5);
+        AssertAt("spoon", 1.39, 0.13);
+        Game.Tap("bar-kiwi", times: 2);
+        Assert.Equal(6, Game.Audio.Count("complete_sound"));
+        Assert.True(Game.Movable("spoon") && !Game.Movable("pink"));
+    }
+
+    [Fact]
     public void Scene16_keeps_the_spoon_in_hand_after_a_bowl_and_takes_each_bowl_once()
     {
         LoadLevel2(16);
