@@ -32,6 +32,63 @@ public class Level2Scenes15To19Tests : GameTest
         Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
     }
 
+    [Theory]
+    [InlineData(15, "graps", 3)]
+    [InlineData(16, "spoon", 0)]
+    [InlineData(17, "ball", 0.8)]
+    [InlineData(18, "brush", 0.8)]
+    public void Each_scene_offers_its_first_prop_on_time(int scene, string prop, double seconds)
+    {
+        LoadLevel2(scene);
+        Assert.Equal(seconds, Game.Until(() => Game.Movable(prop)), 0.02);
+    }
+
+    /// <summary>From the accepted last drop to the first frame of the Next button's slide; a count raised by a
+    /// routine reaches the per-frame check one frame later.</summary>
+    [Theory]
+    [InlineData(15, 1.6)]
+    [InlineData(16, 3.4 + 1 / 60.0 + 2.6)]
+    [InlineData(17, 0.5 + 1 / 60.0 + 2.3)]
+    [InlineData(18, 2.4)]
+    [InlineData(19, 2.1)]
+    public void Each_scene_slides_its_next_button_in_on_time_after_its_last_step(int scene, double seconds)
+    {
+        LoadLevel2(scene);
+        var (prop, target) = UpToTheLastStep(scene);
+        Game.Grab(prop);
+        Game.SlideTo(Game.PlaceOf(target), until: () => !Game.Movable(prop));
+        var start = Game["Next_button"].LocalPosition;
+        Assert.Equal(seconds, Game.Until(() => Game["Next_button"].LocalPosition != start), 0.02);
+    }
+
+    (string Prop, string Target) UpToTheLastStep(int scene)
+    {
+        switch (scene)
+        {
+            case 15:
+                foreach (var (fruit, shadow) in Level2Player.FruitsAndShadows[..^1]) Game.Drag(fruit, shadow);
+                return Level2Player.FruitsAndShadows[^1];
+            case 16:
+                Level2Player.TapTheFruits(Game);
+                foreach (string bowl in Level2Player.Bowls) Level2Player.StirOut(Game, bowl);
+                Game.Until(() => Game.Movable("pink"));
+                Game.RestingPlaceOf("shadow");
+                foreach (var (pot, rect) in Level2Player.PotsAndRects[..^1]) Game.Drag(pot, rect);
+                return Level2Player.PotsAndRects[^1];
+            case 17:
+                Level2Player.UpToThePieces(Game);
+                Game.Drag("left", "stick");
+                // The left piece counts 0.8 s after its drop, the right one 0.5 s after its own.
+                Game.Wait(1);
+                return ("right", "stick");
+            case 19:
+                Level2Player.UpToTheSticker(Game);
+                return ("heart-2", "nail hear_rect");
+            default:
+                return ("brush", "brush_rect");
+        }
+    }
+
     [Fact]
     public void Scene15_takes_a_fruit_only_after_the_hint_and_only_on_its_own_shadow()
     {
@@ -58,13 +115,33 @@ public class Level2Scenes15To19Tests : GameTest
     {
         // The spoon comes at exactly four taps, so no press may reach two fruits at once.
         LoadLevel2(16);
-        var (grapes, strawberry) = (Game.PlaceOf("bar-graps"), Game.PlaceOf("bar-stwberry"));
-        for (int step = 0; step <= 10; step++)
+        string[] row = ["bar-graps", "bar-stwberry", "bar-kiwi", "blue-berry"];
+        for (int pair = 0; pair + 1 < row.Length; pair++)
         {
-            int before = Game.Audio.Count("complete_sound");
-            Game.Tap(Vector2.Lerp(grapes, strawberry, step / 10f));
-            Assert.InRange(Game.Audio.Count("complete_sound") - before, 0, 1);
+            var (from, to) = (Game.PlaceOf(row[pair]), Game.PlaceOf(row[pair + 1]));
+            for (int step = 0; step <= 10; step++)
+            {
+                int before = Game.Audio.Count("complete_sound");
+                Game.Tap(Vector2.Lerp(from, to, step / 10f));
+                Assert.InRange(Game.Audio.Count("complete_sound") - before, 0, 1);
+            }
         }
+    }
+
+    [Fact]
+    public void Scene16_brings_the_spoon_on_four_taps_of_one_fruit_and_counts_every_later_tap_alone()
+    {
+        LoadLevel2(16);
+        Game.Tap("bar-graps", times: 3);
+        Game.Wait(1);
+        Assert.False(Driver.OnStage(Game.PlaceOf("spoon")));
+
+        Game.Tap("bar-graps");
+        Game.Wait(0.5);
+        AssertAt("spoon", 1.39, 0.13);
+        Game.Tap("bar-kiwi", times: 2);
+        Assert.Equal(6, Game.Audio.Count("complete_sound"));
+        Assert.True(Game.Movable("spoon") && !Game.Movable("pink"));
     }
 
     [Fact]

@@ -52,9 +52,9 @@ public abstract partial class StepScript(int winSounds) : GameScript
 
     /// <summary>
     /// The heart of a pour from a tilted container. The stream runs for 2 s and the win sound follows,
-    /// while what was poured goes on growing for 2.5 s.
+    /// while what was poured goes on growing for 2.5 s. Without a sparkle, the win sound plays alone.
     /// </summary>
-    protected Pause Pour(string stream, string sound, string poured, string sparkle)
+    protected Pause Pour(string stream, string sound, string poured, string? sparkle)
     {
         return Pause.For(Steps());
 
@@ -66,7 +66,8 @@ public abstract partial class StepScript(int winSounds) : GameScript
             yield return Wait(2);
             StopParticles(stream);
             StopSound(sound);
-            Celebrate(sparkle);
+            if (sparkle is null) win_sound_play();
+            else Celebrate(sparkle);
         }
     }
 

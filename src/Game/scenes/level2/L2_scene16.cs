@@ -89,13 +89,7 @@ public sealed class L2_scene16() : StepScript<L2_scene16_Drag>(winSounds: 3)
     {
         Rotate(pot, 61.171, 0.5);
         yield return Wait(0.6);
-        Particles(stream);
-        Sound("sound");
-        Scale(layer, 1, 2.5, Ease.Linear);
-        yield return Wait(2);
-        StopParticles(stream);
-        StopSound("sound");
-        win_sound_play();
+        yield return Pour(stream, "sound", layer, sparkle: null);
         yield return Wait(0.6);
         Rotate(pot, 0, 0.2);
         yield return Wait(0.2);
@@ -145,7 +139,10 @@ public sealed class L2_scene16_Drag : DragHandler<L2_scene16>
     protected override void DropTable(string prop)
     {
         if (prop == "spoon")
-            for (int bowl = 0; bowl < Bowls.Length; bowl++) Stir(bowl);
+        {
+            var script = Script;
+            for (int bowl = 0; bowl < Bowls.Length; bowl++) Stir(script, bowl);
+        }
         if (Pots.TryGetValue(prop, out var pot) && Inside(pot.Rect)) pot.Step(Accept());
     }
 
@@ -155,9 +152,8 @@ public sealed class L2_scene16_Drag : DragHandler<L2_scene16>
     }
 
     /// <summary>A fill by rubbing that leaves the spoon in the hand when its bowl is done.</summary>
-    void Stir(int bowl)
+    void Stir(L2_scene16 script, int bowl)
     {
-        var script = Script;
         ref bool done = ref Done(script, bowl);
         var (glitter, colour, piece, particles) = Bowls[bowl];
         if (done || !Inside(glitter)) return;

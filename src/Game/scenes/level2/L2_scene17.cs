@@ -39,9 +39,9 @@ public sealed class L2_scene17() : StepScript<L2_scene17_Drag>(winSounds: 2)
     public void Ball()
     {
         Hide("hand1");
-        if (count >= 7) return;
+        if (!CountTap(ref count, last: 7)) return;
         Fill.Step(World, 0.15f, ["stick-cover"], ["ball"]);
-        if (++count < 7) return;
+        if (count < 7) return;
         Celebrate("particles");
         Run(wait());
     }

@@ -18,9 +18,9 @@ public sealed class L2_scene19() : StepScript<L2_scene18_Drag>(winSounds: 3)
     public void Ball()
     {
         Hide("hand");
-        if (count > 10) return;
+        if (!CountTap(ref count, last: 11)) return;
         TapFill("5", "1");
-        if (count++ < 10) return;
+        if (count < 11) return;
         Rotate("5", 0, 0.5);
         Run(wait());
     }
@@ -29,8 +29,7 @@ public sealed class L2_scene19() : StepScript<L2_scene18_Drag>(winSounds: 3)
     {
         Hide("hand1");
         TapFill("heart-2", "1 (1)");
-        if (count1 < 10) count1++;
-        else Run(wait1());
+        if (!CountTap(ref count1, last: 10)) Run(wait1());
     }
 
     void TapFill(string fadingIn, string fadingOut) => Fill.Step(World, 0.1f, [fadingIn], [fadingOut]);

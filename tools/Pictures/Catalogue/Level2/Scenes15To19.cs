@@ -71,6 +71,12 @@ static class Level2Scenes15To19
             Prop(16, $"pan-{name}", 110, 80).Solid(Box(0, 0, 100, 70, 22), tint).Glitter(Box(0, 0, 100, 70, 22), 90, 60, 6).Gleam("M-34 -20H10", 6);
         }
 
+        // The blueberry tap leaves its fruit in place, so the berries come in a punnet that still holds more.
+        Prop(16, "punnet", 170, 170).At(0, -24, d => d.Solid(Blueberries, Navy, 3).Flat(Star(-28, 4, 9) + Star(30, 8, 8) + Star(0, -34, 9), Navy.Darker(.35))
+                .Flat(Disc(-38, 0, 5) + Disc(20, 4, 5) + Disc(-10, -38, 5), White, .6), .8)
+            .Solid("M-72 4H72L60 66Q58 74 50 74H-50Q-58 74 -60 66Z", Biscuit, 3)
+            .Line("M-64 26H64M-58 48H58", Cocoa.Lighter(.2), 4, .5).Gleam("M-56 14H-20").Face(0, 36, .7);
+
         // The bowl of the spoon is its pivot, since it is the bowl that stirs.
         Prop(16, "spoon", 140, 300).At(0, 0, d => d.Solid("M-7 -30L-10 -130A10 10 0 0 1 10 -130L7 -30Z", Mint, 3)
             .Solid(Oval(0, 0, 30, 44), Mint, 3).Flat(Oval(0, -2, 20, 31), Mint.Darker(.2), .5).Flat(Heart(0, -124, 7), White), turn: 20);
