@@ -114,9 +114,12 @@ public class Level2Scenes01To04Tests : GameTest
         Assert.Equal(2, Game.Audio.Count("complete_sound"));
 
         string[] moulds = ["1", "1 (1)", "1 (2)", "1 (3)"];
+        // Wherever the cone comes in, the moulds fill in their order; its zone reaches far above the tray.
+        Vector2[] drops = [Level2Player.OverTheMoulds, new(-1, 4.6f), new(0.3f, 0.1f), new(-2.4f, 3.5f)];
         for (int mould = 0; mould < 4; mould++)
         {
-            Game.Drag("comoplete-cone", Level2Player.OverTheMoulds);
+            Game.Drag("comoplete-cone", drops[mould]);
+            Assert.False(Game.Movable("comoplete-cone"));
             Game.Wait(2);
             Assert.Equal(moulds.Select((_, i) => i <= mould ? 1f : 0f), moulds.Select(name => Game[name].LocalScale.X));
         }
