@@ -186,7 +186,6 @@ public sealed class L2_scene2() : StepScript<L2_scene2_Drag>(winSounds: 3)
 
 public sealed class L2_scene2_Drag : DragHandler<L2_scene2>
 {
-
     static readonly Box OverTheCone = new(-1.454f, 1.062f, 1.797f, 2.545f);
 
     /// <summary>Its top is far above the stage, so only the bottom limits the cone.</summary>
