@@ -43,11 +43,15 @@ public class Level2Scenes01To04Tests : GameTest
         Assert.InRange(Vector2.Distance(pressed, Game.PlaceOf("Milk")), 0, 0.01);
         Assert.False(Game.Shown("hand"));
 
-        foreach (string ingredient in Level2Player.Ingredients)
+        // From each drop to the next ingredient in the player's reach: milk, flour, sugar, egg.
+        double[] routines = [4.1, 4.1, 3.9, 1.5];
+        for (int i = 0; i < Level2Player.Ingredients.Length; i++)
         {
+            string ingredient = Level2Player.Ingredients[i];
             Game.Grab(ingredient);
             Assert.Equal([ingredient], Level2Player.Ingredients.Where(Game.Movable));
             Game.SlideTo(Level2Player.IntoTheMixingBowl, until: () => !Game.Movable(ingredient));
+            if (i < routines.Length) Assert.Equal(routines[i], Game.Until(() => Game.Movable(Level2Player.Ingredients[i + 1])), 0.05);
             Game.Release();
         }
         Assert.Equal(2.2, Game.Until(() => Game.Shown("around")), 0.05);
@@ -110,9 +114,12 @@ public class Level2Scenes01To04Tests : GameTest
         Assert.Equal(2, Game.Audio.Count("complete_sound"));
 
         string[] moulds = ["1", "1 (1)", "1 (2)", "1 (3)"];
+        // Wherever the cone comes in, the moulds fill in their order; its zone reaches far above the tray.
+        Vector2[] drops = [Level2Player.OverTheMoulds, new(-1, 4.6f), new(0.3f, 0.1f), new(-2.4f, 3.5f)];
         for (int mould = 0; mould < 4; mould++)
         {
-            Game.Drag("comoplete-cone", Level2Player.OverTheMoulds);
+            Game.Drag("comoplete-cone", drops[mould]);
+            Assert.False(Game.Movable("comoplete-cone"));
             Game.Wait(2);
             Assert.Equal(moulds.Select((_, i) => i <= mould ? 1f : 0f), moulds.Select(name => Game[name].LocalScale.X));
         }
@@ -157,6 +164,28 @@ public class Level2Scenes01To04Tests : GameTest
         Game.TapWhenShown("hand6", "STAR-1", times: 4);
         Game.Wait(1.2);
         Assert.False(OnTheStage());
+        Assert.False(Game["oven_sound"].Get<SoundSource>().IsPlaying);
+    }
+
+    [Fact]
+    public void Scene3_the_start_button_restarts_the_hum_while_baking_but_not_once_it_has_stopped()
+    {
+        LoadLevel2(3);
+        Level2Player.UpToTheStars(Game);
+        Game.Tap("start-button");
+        Assert.Equal(2, Game.Audio.Count("oven_sound"));
+
+        Game.TapWhenShown("hand6", "STAR-1", times: 4);
+        Game.Until(() => !Game["oven_sound"].Get<SoundSource>().IsPlaying);
+        // A child chasing the button as the bar carries it away.
+        var button = Game["start-button"];
+        while (Driver.OnStage(button.Position.AsVector2()))
+        {
+            Game.Press(button.Position.AsVector2());
+            Game.Release();
+        }
+        Game.Wait(3);
+        Assert.Equal(2, Game.Audio.Count("oven_sound"));
         Assert.False(Game["oven_sound"].Get<SoundSource>().IsPlaying);
     }
 

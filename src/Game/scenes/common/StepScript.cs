@@ -24,7 +24,7 @@ public abstract partial class StepScript(int winSounds) : GameScript
 
     protected void Confetti() => Particles("p2", "p1", "p3");
 
-    /// <summary>Confetti, a pause, then the Next button slides to its point.</summary>
+    /// <summary>Confetti, a pause, then the Next button slides to its point; with no pause it slides at once.</summary>
     protected Pause Finale(double x, double y, double pause = 0.8, double slide = 0.3, Ease ease = Ease.OutQuad)
     {
         return Pause.For(Steps());
@@ -32,7 +32,7 @@ public abstract partial class StepScript(int winSounds) : GameScript
         Routine Steps()
         {
             Confetti();
-            yield return Wait(pause);
+            if (pause > 0) yield return Wait(pause);
             Move("Next_button", x, y, slide, ease);
         }
     }

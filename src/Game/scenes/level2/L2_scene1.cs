@@ -54,7 +54,6 @@ public sealed class L2_scene1() : StepScript<L2_scene1_Drag>(winSounds: 3)
         Rotate(container, 0, 0, 0, 0.2);
         yield return Wait(0.2);
         Move(container, 4.48, 0.69, 0.5);
-        yield return Wait(0.2);
         if (gap > 0) yield return Wait(gap);
         yield return Pause.For(Bring(next));
     }
@@ -134,8 +133,10 @@ public sealed class L2_scene1() : StepScript<L2_scene1_Drag>(winSounds: 3)
             case 80: Stage(2.25, ("heart (1)", 0.51, 0.00999999), ("milk", 0), ("sugar-in-bowl", 0), ("mixture-1", 1), ("mixture-2", 1)); break;
             case 100:
                 Stage(2.36, null, ("milk", 0.6), ("sugar-in-bowl", 0.6), ("better-bowl", 0.6), ("mixture-1", 0.5), ("mixture-2", 0.5), ("final_mixture", 0.5));
+                World.Log.Debug("abc");
                 break;
             case 120:
+                World.Log.Debug("abc");
                 Stage(3.11, ("heart (2)", 1.35, -0.05), ("milk", 0), ("sugar-in-bowl", 0), ("better-bowl", 0), ("mixture-1", 0), ("mixture-2", 0), ("final_mixture", 1));
                 break;
             case 130:
@@ -175,8 +176,7 @@ public sealed class L2_scene1() : StepScript<L2_scene1_Drag>(winSounds: 3)
         Move("bar-back", 0.44, 5.57, 0.3, Ease.Linear);
         Hide("around");
         yield return Wait(0.8);
-        Confetti();
-        Move("Next_button", 2.52, 3.04, 0.3);
+        yield return Finale(2.52, 3.04, pause: 0);
     }
 
     public void Next_btn() => Load("PVN_L2_scene2");
@@ -223,7 +223,10 @@ public sealed class L2_scene1_Drag : DragHandler<L2_scene1>
             case "sugr-open-pack" when Inside(IntoTheBowl): Accept().Sugar_drag(); break;
             case "egg" when Inside(IntoTheBowl): Accept().Egg_drag(); break;
             case "butter-pece" when Inside(IntoTheBowl): Accept().Butter_drag(); break;
-            case "bitter": Clamp(BeatingBox); break;
+            case "bitter":
+                World.Log.Debug("b");
+                Clamp(BeatingBox);
+                break;
         }
     }
 

@@ -171,8 +171,7 @@ public sealed class L2_scene2() : StepScript<L2_scene2_Drag>(winSounds: 3)
         yield return Wait(1);
         Settle();
         yield return Wait(0.8);
-        Confetti();
-        Move("Next_button", 2.52, 3.04, 0.3);
+        yield return Finale(2.52, 3.04, pause: 0);
     }
 
     void Settle()
@@ -205,11 +204,22 @@ public sealed class L2_scene2_Drag : DragHandler<L2_scene2>
     {
         switch (prop)
         {
-            case "bowl-front" when Inside(OverTheCone):
+            case "bowl-front":
+                World.Log.Debug("abc");
+                if (!Inside(OverTheCone)) break;
+                World.Log.Debug("def");
                 Accept().Bowl_drag();
                 break;
             case "comoplete-cone" when Inside(OverTheMoulds):
-                AcceptBy(Script.count, s => s.cone_Drag(), s => s.cone_Drag1(), s => s.cone_Drag2(), s => s.cone_Drag3());
+                AcceptBy(Script.count,
+                    s => s.cone_Drag(),
+                    s =>
+                    {
+                        s.World.Log.Debug("fgfg");
+                        s.cone_Drag1();
+                    },
+                    s => s.cone_Drag2(),
+                    s => s.cone_Drag3());
                 break;
         }
     }

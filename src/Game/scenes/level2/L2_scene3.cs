@@ -144,6 +144,8 @@ public sealed class L2_scene3() : StepScript(winSounds: 3)
     {
         yield return Wait(0.6);
         StopSound("oven_sound");
+        // The start button leaves with the bar; pressed on its way out, it would start the hum again for good.
+        CloseTaps("start-button");
         Move("bar back", -0.002000004, 5.34, 0.5);
         yield return Wait(1);
         Particles("sparkles (3)");
@@ -168,8 +170,7 @@ public sealed class L2_scene3() : StepScript(winSounds: 3)
     Routine finsih()
     {
         yield return Wait(0.8);
-        Confetti();
-        Move("Next_button", 2.6, 3.15, 0.5);
+        yield return Finale(2.6, 3.15, pause: 0, slide: 0.5);
     }
 
     public void Next_btn() => Load("PVN_L2_scene4");

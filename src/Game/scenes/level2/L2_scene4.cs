@@ -180,10 +180,21 @@ public sealed class L2_scene4_Drag : DragHandler<L2_scene4>
     {
         switch (prop)
         {
-            case "seasior" when Inside("candy-pack_rect"): Accept().Seasor_drag(); break;
-            case "pot-front" when Inside(OverTheTray): Accept().pot_Drag(); break;
-            case "candy-open-pack" when Inside(OverThePot): Accept().Candy_darg(); break;
-            case "spoon": Clamp(StirringBox); break;
+            case "seasior" when Inside("candy-pack_rect"):
+                Accept().Seasor_drag();
+                break;
+            case "pot-front":
+                World.Log.Debug("pot");
+                if (Inside(OverTheTray)) Accept().pot_Drag();
+                break;
+            case "candy-open-pack":
+                World.Log.Debug("pack");
+                if (Inside(OverThePot)) Accept().Candy_darg();
+                break;
+            case "spoon":
+                World.Log.Debug("spoon");
+                Clamp(StirringBox);
+                break;
         }
     }
 
