@@ -15,10 +15,37 @@ public abstract class GameTest
     protected static GameManager Shared => GameManager.Instance;
 
     protected void LoadLevel1(int scene) => Game.Load($"PVN_L1_scene{scene}");
+    protected void LoadLevel2(int scene) => Game.Load($"PVN_L2_scene{scene}");
+    protected void LoadLevel3(int scene) => Game.Load($"PVN_L3_scene{scene}");
 
     /// <summary>Runs to a time counted from the scene's start.</summary>
     protected void RunTo(double seconds) => Game.Wait(seconds - Game.SceneTime);
 
     protected void AssertAt(string name, double x, double y) => Near.Equal(x, y, Game[name].LocalPosition);
+
+    static bool Pointing(SceneObject hand) =>
+        hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
+
+    protected string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
+
+    /// <summary>
+    /// Plays the loaded scene as the level's player does and checks how it ends: the Next button at its point, the
+    /// win sounds, confetti, no hint left, nothing left looping, and Next loading the next scene, with an advert or not.
+    /// </summary>
+    protected void PlaysToItsNextButton(Action<Driver> play, int winSounds, double nextX, double nextY, string next, bool advert)
+    {
+        play(Game);
+        Game.Wait(0.2);
+
+        AssertAt("Next_button", nextX, nextY);
+        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
+        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
+        Assert.Empty(HandsOnStage);
+        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
+        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
+
+        Game.Tap("Next_button");
+        Assert.Equal((next, advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+    }
     protected string[] Sounds => [.. Game.Audio.Played.Select(sound => sound.Name)];
 }

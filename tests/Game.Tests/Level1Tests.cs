@@ -2,8 +2,6 @@ namespace Dulcivor.Game.Tests;
 
 public class Level1Tests : GameTest
 {
-    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
-    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
 
     [Theory]
     [InlineData(1, 3, 2.4, 3.16, false)]
@@ -22,18 +20,7 @@ public class Level1Tests : GameTest
     public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
     {
         LoadLevel1(scene);
-        Level1Player.Play(Game, scene);
-        Game.Wait(0.2);
-
-        AssertAt("Next_button", nextX, nextY);
-        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
-        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
-        Assert.Empty(HandsOnStage);
-        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
-        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
-
-        Game.Tap("Next_button");
-        Assert.Equal(($"PVN_L1_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+        PlaysToItsNextButton(game => Level1Player.Play(game, scene), winSounds, nextX, nextY, $"PVN_L1_scene{scene + 1}", advert);
     }
 
     /// <summary>Where the props that a scene moves on the stage stand when its Next button is ready, in world space.</summary>

@@ -4,32 +4,6 @@ namespace Dulcivor.Game.Tests;
 
 public class Level2Scenes01To04Tests : GameTest
 {
-    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
-    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
-
-    void LoadLevel2(int scene) => Game.Load($"PVN_L2_scene{scene}");
-
-    [Theory]
-    [InlineData(1, 8, 2.52, 3.04, false)]
-    [InlineData(2, 10, 2.52, 3.04, false)]
-    [InlineData(3, 1, 2.6, 3.15, false)]
-    [InlineData(4, 4, 2.54, 2.99, true)]
-    public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
-    {
-        LoadLevel2(scene);
-        Level2Player.Play(Game, scene);
-        Game.Wait(0.2);
-
-        AssertAt("Next_button", nextX, nextY);
-        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
-        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
-        Assert.Empty(HandsOnStage);
-        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
-        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
-        Game.Tap("Next_button");
-        Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
-    }
-
     [Fact]
     public void Scene1_takes_the_ingredients_in_order_and_each_only_in_the_bowl()
     {

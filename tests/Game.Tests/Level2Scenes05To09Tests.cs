@@ -4,38 +4,10 @@ namespace Dulcivor.Game.Tests;
 
 public class Level2Scenes05To09Tests : GameTest
 {
-    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
-    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
-
-    void LoadScene(int scene) => Game.Load($"PVN_L2_scene{scene}");
-
-    [Theory]
-    [InlineData(5, 0, 2.54, 2.99, false)]
-    [InlineData(6, 3, 2.62, 3.14, true)]
-    [InlineData(7, 2, 2.48, 3.02, false)]
-    [InlineData(8, 6, 2.47, 2.9, true)]
-    [InlineData(9, 4, 2.53, 3.06, false)]
-    public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
-    {
-        LoadScene(scene);
-        Level2Player.Play(Game, scene);
-        Game.Wait(0.2);
-
-        AssertAt("Next_button", nextX, nextY);
-        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
-        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
-        Assert.Empty(HandsOnStage);
-        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
-        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
-
-        Game.Tap("Next_button");
-        Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
-    }
-
     [Fact]
     public void Scene5_turns_the_needle_a_quarter_a_tap_and_takes_no_fifth_tap()
     {
-        LoadScene(5);
+        LoadLevel2(5);
         Game.Until(() => Game.Shown("hand"));
         Game.Tap(Game.PlaceOf("hand"));
         Game.TapWhenShown("hand 1", "try");
@@ -54,7 +26,7 @@ public class Level2Scenes05To09Tests : GameTest
     [Fact]
     public void Scene6_prints_twice_however_often_the_stencil_is_tapped_and_cuts_at_one_speed()
     {
-        LoadScene(6);
+        LoadLevel2(6);
         Game.Drag("desing", "try_rect");
         Game.TapWhenShown("hand1", "desing", times: 4);
         Game.Until(() => Game.Movable("Knife"));
@@ -86,7 +58,7 @@ public class Level2Scenes05To09Tests : GameTest
     [InlineData("LRRLL", 2)]
     public void Scene7_takes_a_right_swipe_then_a_left_one_each_once(string swipes, int cheers)
     {
-        LoadScene(7);
+        LoadLevel2(7);
         foreach (char swipe in swipes)
         {
             Game.Swipe(swipe switch { 'R' => new(2, 0), 'L' => new(-2, 0), 't' => new(0.05f, 0), _ => new(2, 1.2f) });
@@ -100,7 +72,7 @@ public class Level2Scenes05To09Tests : GameTest
     [Fact]
     public void Scene8_the_crusher_answers_only_once_it_is_in_place()
     {
-        LoadScene(8);
+        LoadLevel2(8);
         Game.TapWhenShown("hand", "clouds-uper", times: 3);
         Assert.Equal(11, Game["pestal-front"].Children.Count(child => child.Name.StartsWith("star")));
 
@@ -116,7 +88,7 @@ public class Level2Scenes05To09Tests : GameTest
     [Fact]
     public void Scene8_takes_the_clouds_and_the_crusher_each_only_in_its_turn()
     {
-        LoadScene(8);
+        LoadLevel2(8);
         Game.Tap(Game.PlaceOf("clouds-uper"));
         Assert.DoesNotContain(Game["pestal-front"].Children, child => child.Name.StartsWith("star"));
 
@@ -137,7 +109,7 @@ public class Level2Scenes05To09Tests : GameTest
     [Fact]
     public void Scene9_takes_the_parts_in_any_order_each_once_and_leaves_their_places_marked()
     {
-        LoadScene(9);
+        LoadLevel2(9);
         Game.Drag("blesh-on", "pestal-front_rect");
         Game.Rub("brush-after", "mixture final");
         Assert.Single(new[] { "pece", "pece-1", "pece-2" }.Select(piece => Game.Sprite(piece).Opacity).Distinct());

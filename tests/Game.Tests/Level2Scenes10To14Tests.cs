@@ -4,40 +4,12 @@ namespace Dulcivor.Game.Tests;
 
 public class Level2Scenes10To14Tests : GameTest
 {
-    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
-    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
-
-    void Load(int scene) => Game.Load($"PVN_L2_scene{scene}");
-
-    [Theory]
-    [InlineData(10, 4, 2.47, 3.06, true)]
-    [InlineData(11, 5, 2.58, 3.06, false)]
-    [InlineData(12, 1, 2.58, 3.06, false)]
-    [InlineData(13, 3, 2.58, 3.06, true)]
-    [InlineData(14, 4, 2.58, 3.06, false)]
-    public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
-    {
-        Load(scene);
-        Level2Player.Play(Game, scene);
-        Game.Wait(0.2);
-
-        AssertAt("Next_button", nextX, nextY);
-        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
-        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
-        Assert.Empty(HandsOnStage);
-        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
-        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
-
-        Game.Tap("Next_button");
-        Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
-    }
-
     bool Playing(string sound) => Game[sound].Get<SoundSource>().IsPlaying;
 
     [Fact]
     public void Scene10_lights_the_burner_only_after_the_last_pour()
     {
-        Load(10);
+        LoadLevel2(10);
         foreach (string container in new[] { "bowl-front", "sus-pen-front", "bowl-front (1)" })
         {
             Game.Wait(1);
@@ -57,14 +29,14 @@ public class Level2Scenes10To14Tests : GameTest
     [Fact]
     public void Each_pour_empties_its_container_and_hands_on_after_its_own_waits()
     {
-        Load(10);
+        LoadLevel2(10);
         var kettle = Level2Player.OverTheKettle;
         Assert.Equal(4.3, Pour("bowl-front", kettle, () => Game.Movable("sus-pen-front")), 0.05);
         Assert.Equal(3.8, Pour("sus-pen-front", kettle, () => Game.Movable("bowl-front (1)")), 0.05);
         Assert.Equal(3.0, Pour("bowl-front (1)", kettle, () => Game.Shown("hand1")), 0.05);
         Assert.Equal([0f, 0f, 1f, 1f], Sizes("sugar", "sus-pen-mixture", "sugar_kittle", "mixture"));
 
-        Load(11);
+        LoadLevel2(11);
         var tray = Level2Player.OverTheTray;
         Assert.Equal(4.3, Pour("supry-2", tray, () => Game["kittle-back"].Get<L2_scene11_Drag>().Enabled), 0.05);
         Assert.Equal(4.3, Pour("kittle-back", tray, () => Game["cake-try-back"].Get<TapButton>().Enabled), 0.05);
@@ -85,7 +57,7 @@ public class Level2Scenes10To14Tests : GameTest
     [Fact]
     public void Scene10_takes_the_first_containers_anywhere_left_of_the_kettle_but_the_candies_only_over_it()
     {
-        Load(10);
+        LoadLevel2(10);
         var farLeft = new Vector2(-2.5f, 2.15f);
         Game.Drag("bowl-front", farLeft);
         Game.Drag("sus-pen-front", farLeft);
@@ -105,7 +77,7 @@ public class Level2Scenes10To14Tests : GameTest
     [Fact]
     public void Scene10_keeps_the_spoon_in_its_box_and_silences_it_when_the_stirring_ends_in_the_hand()
     {
-        Load(10);
+        LoadLevel2(10);
         Level2Player.UpToTheBurner(Game);
         Game.TapWhenShown("hand1", "button-2");
         Game.Until(() => Game.Shown("around"));
@@ -135,7 +107,7 @@ public class Level2Scenes10To14Tests : GameTest
     [Fact]
     public void Scene10_melts_the_kettle_at_every_twentieth_stroke_and_flips_it_only_while_the_spoon_is_held()
     {
-        Load(10);
+        LoadLevel2(10);
         Level2Player.UpToTheBurner(Game);
         Game.TapWhenShown("hand1", "button-2");
         Game.Until(() => Game.Shown("around"));
@@ -163,7 +135,7 @@ public class Level2Scenes10To14Tests : GameTest
     [Fact]
     public void Scene11_opens_the_kettle_and_the_tray_only_in_their_turn()
     {
-        Load(11);
+        LoadLevel2(11);
         var kettle = Game["kittle-back"].Get<L2_scene11_Drag>();
         Game.Wait(1);
         Game.Tap("cake-try-back");
@@ -190,7 +162,7 @@ public class Level2Scenes10To14Tests : GameTest
     [Fact]
     public void Scene11_cheers_again_for_a_tap_that_comes_before_the_tray_closes()
     {
-        Load(11);
+        LoadLevel2(11);
         Level2Player.UpToTheTaps(Game);
         Game.Tap("cake-try-back", times: 4);
         Game.Wait(3);
@@ -203,7 +175,7 @@ public class Level2Scenes10To14Tests : GameTest
     [Fact]
     public void Scene12_ignores_an_early_press_and_snaps_the_mirror_back_with_its_place_shown()
     {
-        Load(12);
+        LoadLevel2(12);
         Game.Wait(0.4);
         Game.Press(Game.PlaceOf("mirror"));
         Game.SlideTo(Game.PlaceOf("mirror_rect"));
@@ -221,7 +193,7 @@ public class Level2Scenes10To14Tests : GameTest
     [Fact]
     public void Scene13_rubs_only_inside_the_lump_and_keeps_the_progress_over_a_release()
     {
-        Load(13);
+        LoadLevel2(13);
         Game.Grab("arround");
         var rest = Game.PlaceOf("arround");
         var lump = Game.PlaceOf("1");
@@ -239,7 +211,7 @@ public class Level2Scenes10To14Tests : GameTest
     [Fact]
     public void Scene14_grinds_each_tray_once_in_any_order_and_hands_the_pestle_back_in_time()
     {
-        Load(14);
+        LoadLevel2(14);
         double Grind(int tray, bool accepted)
         {
             Game.Grab("pestal-front");

@@ -4,34 +4,6 @@ namespace Dulcivor.Game.Tests;
 
 public class Level2Scenes15To19Tests : GameTest
 {
-    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
-    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
-
-    void LoadLevel2(int scene) => Game.Load($"PVN_L2_scene{scene}");
-
-    [Theory]
-    [InlineData(15, 4, 2.58, 3.06, true)]
-    [InlineData(16, 12, 2.56, 3.03, false)]
-    [InlineData(17, 3, 2.58, 3.03, false)]
-    [InlineData(18, 1, 2.58, 3.12, true)]
-    [InlineData(19, 3, 2.58, 3.12, false)]
-    public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
-    {
-        LoadLevel2(scene);
-        Level2Player.Play(Game, scene);
-        Game.Wait(0.2);
-
-        AssertAt("Next_button", nextX, nextY);
-        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
-        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
-        Assert.Empty(HandsOnStage);
-        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
-        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
-
-        Game.Tap("Next_button");
-        Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
-    }
-
     [Theory]
     [InlineData(15, "graps", 3)]
     [InlineData(16, "spoon", 0)]

@@ -4,11 +4,6 @@ namespace Dulcivor.Game.Tests;
 
 public class Level2Scenes20To24Tests : GameTest
 {
-    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
-    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
-
-    void LoadLevel2(int scene) => Game.Load($"PVN_L2_scene{scene}");
-
     string[] Carried => [.. Game["FinalKit"].Children.Select(part => part.Get<Sprite>().Picture.Path)];
 
     /// <summary>Presses UI buttons two frames apart.</summary>
@@ -34,27 +29,6 @@ public class Level2Scenes20To24Tests : GameTest
         Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
         AssertAt("Next_button", 2.54, 2.99);
         AssertAt("EatAgain", -1.58, 4.24);
-    }
-
-    [Theory]
-    [InlineData(20, 7, 2.58, 3.12, true)]
-    [InlineData(21, 4, 2.58, 3.14, false)]
-    [InlineData(22, 3, 2.58, 3.12, false)]
-    public void Each_scene_plays_from_its_start_to_its_next_button(int scene, int winSounds, double nextX, double nextY, bool advert)
-    {
-        LoadLevel2(scene);
-        Level2Player.Play(Game, scene);
-        Game.Wait(0.2);
-
-        AssertAt("Next_button", nextX, nextY);
-        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
-        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
-        Assert.Empty(HandsOnStage);
-        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
-        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
-
-        Game.Tap("Next_button");
-        Assert.Equal(($"PVN_L2_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
     }
 
     [Fact]

@@ -8,8 +8,6 @@ public class Level3Scenes01To04Tests : GameTest
 
     ISettings Settings => Game.World.Platform.Settings;
 
-    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
-    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
 
     void AssertFinished()
     {

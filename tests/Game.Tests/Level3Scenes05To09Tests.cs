@@ -4,11 +4,6 @@ namespace Dulcivor.Game.Tests;
 
 public class Level3Scenes05To09Tests : GameTest
 {
-    bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
-    string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
-
-    void LoadLevel3(int scene) => Game.Load($"PVN_L3_scene{scene}");
-
     void AssertFinished()
     {
         Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
