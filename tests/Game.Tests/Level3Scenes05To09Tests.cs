@@ -71,11 +71,21 @@ public class Level3Scenes05To09Tests : GameTest
 
     bool Playing(string sound) => Game[sound].Get<SoundSource>().IsPlaying;
 
-    [Fact]
-    public void Scene5_stops_the_spoon_sound_when_the_last_stroke_takes_the_spoon_from_a_holding_hand()
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_spoon_sound_stops_when_the_last_stroke_takes_the_spoon_from_a_holding_hand(int scene)
     {
-        LoadLevel3(5);
-        Level3Player.UpToTheSpoon(Game);
+        StoreColour("green");
+        Level3Player.MixtureColour = "green";
+        LoadLevel3(scene);
+        if (scene == 5) Level3Player.UpToTheSpoon(Game);
+        else
+        {
+            Level3Player.UpToTheColours(Game);
+            Game.Drag("green", Level3Player.OnThePlate);
+            Game.Until(() => Game.Shown("around"));
+        }
         Game.Grab("spoon");
         Assert.True(Playing("spoon_sound"));
         var centre = Game.PlaceOf("spoon");
@@ -250,6 +260,7 @@ public class Level3Scenes05To09Tests : GameTest
         Assert.Equal(1.3, Game.Until(() => next.ActionDown == "Next_btn"), 0.05);
         Assert.True(Game.HasParticles("p1"));
         Assert.False(Game.Shown("back"));
+        Assert.Equal(["1", "2", "3", "4", "5", "andbfk"], Game.Log.At(LogLevel.Debug));
 
         Game.Tap("Next_button");
         Assert.Equal(["kit in front/l3-dots", "try/l3-stars"], Game["FinalKit"].Children.Select(part => part.Get<Sprite>().Picture.Path).Order());
@@ -300,6 +311,10 @@ public class Level3Scenes05To09Tests : GameTest
         LoadLevel3(9);
         Level3Player.Play(Game, 9);
         Assert.True(Game.HasParticles("p1"));
+        Game.Tap(new Vector2(0, 0.5f));
+        Game.Wait(0.5);
+        Assert.Equal(11, Shared.count);
+        Assert.Single(Game.Log.At(LogLevel.Debug), line => line == "nbckkds");
         Game.Tap("EatAgain");
         Assert.Equal(("PVN_L3_scene9", 0), (Game.Scene, Shared.count));
         Level3Player.Play(Game, 9);

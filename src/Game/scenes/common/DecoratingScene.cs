@@ -38,7 +38,14 @@ public abstract class DecoratingScene(string finalScene) : StepScript(winSounds:
         if (count1 == GatheringStep) return;
         if (count1 + 1 < Panels.Length) TurnPanel(count1 + 1);
         if (++count1 == GatheringStep) back.Required().Active = false;
+        Stepped(count1);
     }
+
+    /// <summary>Runs when Next has stepped the panel counter on to this value.</summary>
+    protected virtual void Stepped(int count) { }
+
+    /// <summary>Runs once, when the panels are finished and before their picks are gathered.</summary>
+    protected virtual void Gathering() { }
 
     public void Back()
     {
@@ -59,6 +66,7 @@ public abstract class DecoratingScene(string finalScene) : StepScript(winSounds:
     protected override void OnFrame()
     {
         if (!Once.When(count1 == GatheringStep, ref main_helper)) return;
+        Gathering();
         foreach (var choice in Gathered) Carry(choice);
         Run(Finsih_wait());
     }

@@ -24,6 +24,9 @@ public abstract class FinalScene(params KitPart[] parts) : StepScript(winSounds:
         Next_btn();
     }
 
+    /// <summary>Runs once, when the tenth bite has been taken.</summary>
+    protected virtual void Eaten() { }
+
     protected override Routine StartRoutine()
     {
         Scale("tap-to-eat", 1, 1);
@@ -37,6 +40,7 @@ public abstract class FinalScene(params KitPart[] parts) : StepScript(winSounds:
     protected override void OnFrame()
     {
         if (!Once.When(GameManager.Instance.count == 10, ref main_helper)) return;
+        Eaten();
         Confetti();
         Move("Next_button", 2.54, 2.99, 0.5);
         Move("EatAgain", -1.58, 4.24, 0.5);

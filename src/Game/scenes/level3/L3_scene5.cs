@@ -85,9 +85,7 @@ public sealed class L3_scene5() : StepScript<L3_scene5_Drag>(winSounds: 0)
             case 120: Melt(4.03, 1, ["butter5", "butter6", "butter7"], 0, ["mixture1", "mixture2", "finalmixture"]); break;
             case 130:
                 (spoon_helper, mix_helper) = (false, true);
-                Detach(Find("spoon"));
-                // A spoon still held gets no release, which would have stopped its sound.
-                StopSound("spoon_sound");
+                TakeTool("spoon", "spoon_sound");
                 Particles("Bubbles");
                 Sound("Audio Source");
                 Run(spoon_wait());

@@ -316,11 +316,10 @@ public sealed class L3_scene7() : StepScript<L3_scene7_Drag>(winSounds: 0)
         ScaleX("bar-front", bar, 1);
     }
 
-    /// <summary>The last stroke of a beating. A beater still held gets no release, which would have stopped its sound.</summary>
+    /// <summary>The last stroke of a beating.</summary>
     void Done(string beater, string sound)
     {
-        Detach(Find(beater));
-        StopSound(sound);
+        TakeTool(beater, sound);
         Particles("Bubbles");
         Sound("end_sound");
     }

@@ -22,6 +22,14 @@ public sealed class L3_scene8() : DecoratingScene(finalScene: "PVN_L3_scene9")
     protected override int GatheringStep => 6;
     protected override PartChoice[] Gathered => [FrontChoice, PaletteChoice, BrushChoice, LipstickChoice, TrayChoice, NailChoice];
 
+    // Diagnostic lines: the panel reached, up to the tray's, and the gathering.
+    protected override void Stepped(int count)
+    {
+        if (count < GatheringStep) World.Log.Debug($"{count}");
+    }
+
+    protected override void Gathering() => World.Log.Debug("andbfk");
+
     public void KitFront_fun()
     {
         var pick = Pick(FrontChoice, kit_prefab);

@@ -7,6 +7,8 @@ public sealed class L3_scene9() : FinalScene(Front, NailPolish, Tray, Lipstick, 
 {
     static readonly KitPart[] Revealed = [NailPolish, Tray, Lipstick, Brush, Palette];
 
+    protected override void Eaten() => World.Log.Debug("nbckkds");
+
     protected override Routine StartRoutine()
     {
         yield return Pause.For(base.StartRoutine());
