@@ -4,6 +4,9 @@ namespace Dulcivor.Game.Tests;
 
 public class Level3Scenes05To09Tests : GameTest
 {
+    // The player's colour is shared by every test: each starts from the default.
+    public Level3Scenes05To09Tests() => Level3Player.MixtureColour = "pink";
+
     bool Pointing(SceneObject hand) => hand.TryGet<Sprite>() is { IsLive: true, Picture.Name: "hand" } && Driver.OnStage(hand.Position.AsVector2());
     string[] HandsOnStage => [.. Game.World.Objects.All.Where(Pointing).Select(hand => hand.Name)];
 
