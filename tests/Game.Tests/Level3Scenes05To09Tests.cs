@@ -118,6 +118,19 @@ public class Level3Scenes05To09Tests : GameTest
         Assert.False(Game.Shown("hand"));
     }
 
+    [Fact]
+    public void Scene5_burner_lit_before_the_butter_is_in_leaves_no_hint_at_it()
+    {
+        LoadLevel3(5);
+        Game.TapWhenShown("hand1", "selender");
+        foreach (string slice in Level3Player.Slices) Game.Tap(slice);
+        Game.Until(() => Game.Shown("around"));
+        Assert.False(Game.Shown("hand"));
+        Level3Player.StirToTheEnd(Game, "spoon");
+        Game.RestingPlaceOf("Next_button");
+        AssertFinished();
+    }
+
     [Theory]
     [MemberData(nameof(EachColour))]
     public void Scene6_takes_one_bottle_only_and_leaves_no_spoon_to_drag_after_the_stirring(string colour)
@@ -201,6 +214,26 @@ public class Level3Scenes05To09Tests : GameTest
         Assert.Equal(1, Game.Audio.Count("oven_sound"));
         Game.Until(() => Game.Shown("hand"));
         Assert.Equal(4, Game.SceneTime - fourth, 0.1);
+    }
+
+    [Fact]
+    public void Scene7_an_effect_tapped_as_soon_as_it_shows_leaves_no_hint_at_it()
+    {
+        LoadLevel3(7);
+        Game.TapWhenShown("hand", "oven-door");
+        Game.Drag("bowl-back", "oven");
+        Game.TapWhenShown("hand (3)", "oven-door");
+        Game.Until(() => Game.Shown("effect"));
+        Game.Tap("effect");
+        Game.Wait(1);
+        Assert.False(Game.Shown("hand (2)"));
+        foreach (string effect in new[] { "effect (1)", "effect (2)", "effect (3)" }) Game.Tap(effect);
+        Game.TapWhenShown("hand", "oven-door");
+        Level3Player.StirToTheEnd(Game, "bit");
+        Game.Drag("bowl-back", "kit_rect");
+        Level3Player.StirToTheEnd(Game, "bit1");
+        Game.RestingPlaceOf("Next_button");
+        AssertFinished();
     }
 
     [Fact]

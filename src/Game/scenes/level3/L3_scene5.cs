@@ -49,7 +49,12 @@ public sealed class L3_scene5() : StepScript<L3_scene5_Drag>(winSounds: 0)
     }
 
     /// <summary>Lights the burner. Every press does, whatever is in the pan.</summary>
-    public void button_on() => Run(wait());
+    public void button_on()
+    {
+        // A burner lit before the last slice is in needs no hint any more.
+        main_helper = true;
+        Run(wait());
+    }
 
     Routine wait()
     {

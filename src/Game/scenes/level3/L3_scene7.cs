@@ -123,7 +123,8 @@ public sealed class L3_scene7() : StepScript<L3_scene7_Drag>(winSounds: 0)
         }
         yield return Wait(0.7);
         Move("bar-back", 0.22, 3.09, 0.3);
-        Show("hand (2)");
+        // Its effect may have been tapped, which the hint would point at for the rest of the scene.
+        if (Button("effect").Enabled) Show("hand (2)");
         yield return Wait(0.2);
     }
 
