@@ -217,10 +217,13 @@ public class Level3Scenes05To09Tests : GameTest
     }
 
     [Fact]
-    public void Scene7_an_effect_tapped_as_soon_as_it_shows_leaves_no_hint_at_it()
+    public void Scene7_a_door_or_an_effect_tapped_as_soon_as_it_comes_leaves_no_hint_at_it()
     {
         LoadLevel3(7);
-        Game.TapWhenShown("hand", "oven-door");
+        // The door, still coming in, is tapped on its middle.
+        Game.Wait(0.5);
+        Game.Tap(Game.PlaceOf("oven-door") + new Vector2(1.45f, 0));
+        Assert.False(Game.Shown("hand"));
         Game.Drag("bowl-back", "oven");
         Game.TapWhenShown("hand (3)", "oven-door");
         Game.Until(() => Game.Shown("effect"));

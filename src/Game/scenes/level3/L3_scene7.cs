@@ -42,7 +42,8 @@ public sealed class L3_scene7() : StepScript<L3_scene7_Drag>(winSounds: 0)
         yield return Wait(0.3);
         Move("oven", 0.5, 1.2, 0.3);
         yield return Wait(0.3);
-        Show("hand");
+        // The door may have been tapped while the oven came in.
+        if (Door.Enabled) Show("hand");
     }
 
     /// <summary>
