@@ -4,6 +4,9 @@ namespace Dulcivor.Game.Tests;
 
 public class Level3Scenes05To09Tests : GameTest
 {
+    // The player's colour is shared by every test: each starts from the default.
+    public Level3Scenes05To09Tests() => Level3Player.MixtureColour = "pink";
+
     void AssertFinished()
     {
         Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
@@ -66,11 +69,21 @@ public class Level3Scenes05To09Tests : GameTest
 
     bool Playing(string sound) => Game[sound].Get<SoundSource>().IsPlaying;
 
-    [Fact]
-    public void Scene5_stops_the_spoon_sound_when_the_last_stroke_takes_the_spoon_from_a_holding_hand()
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_spoon_sound_stops_when_the_last_stroke_takes_the_spoon_from_a_holding_hand(int scene)
     {
-        LoadLevel3(5);
-        Level3Player.UpToTheSpoon(Game);
+        StoreColour("green");
+        Level3Player.MixtureColour = "green";
+        LoadLevel3(scene);
+        if (scene == 5) Level3Player.UpToTheSpoon(Game);
+        else
+        {
+            Level3Player.UpToTheColours(Game);
+            Game.Drag("green", Level3Player.OnThePlate);
+            Game.Until(() => Game.Shown("around"));
+        }
         Game.Grab("spoon");
         Assert.True(Playing("spoon_sound"));
         var centre = Game.PlaceOf("spoon");
@@ -98,6 +111,19 @@ public class Level3Scenes05To09Tests : GameTest
         Game.Tap("butter6");
         Game.Wait(1);
         Assert.False(Game.Shown("hand"));
+    }
+
+    [Fact]
+    public void Scene5_burner_lit_before_the_butter_is_in_leaves_no_hint_at_it()
+    {
+        LoadLevel3(5);
+        Game.TapWhenShown("hand1", "selender");
+        foreach (string slice in Level3Player.Slices) Game.Tap(slice);
+        Game.Until(() => Game.Shown("around"));
+        Assert.False(Game.Shown("hand"));
+        Level3Player.StirToTheEnd(Game, "spoon");
+        Game.RestingPlaceOf("Next_button");
+        AssertFinished();
     }
 
     [Theory]
@@ -186,6 +212,29 @@ public class Level3Scenes05To09Tests : GameTest
     }
 
     [Fact]
+    public void Scene7_a_door_or_an_effect_tapped_as_soon_as_it_comes_leaves_no_hint_at_it()
+    {
+        LoadLevel3(7);
+        // The door, still coming in, is tapped on its middle.
+        Game.Wait(0.5);
+        Game.Tap(Game.PlaceOf("oven-door") + new Vector2(1.45f, 0));
+        Assert.False(Game.Shown("hand"));
+        Game.Drag("bowl-back", "oven");
+        Game.TapWhenShown("hand (3)", "oven-door");
+        Game.Until(() => Game.Shown("effect"));
+        Game.Tap("effect");
+        Game.Wait(1);
+        Assert.False(Game.Shown("hand (2)"));
+        foreach (string effect in new[] { "effect (1)", "effect (2)", "effect (3)" }) Game.Tap(effect);
+        Game.TapWhenShown("hand", "oven-door");
+        Level3Player.StirToTheEnd(Game, "bit");
+        Game.Drag("bowl-back", "kit_rect");
+        Level3Player.StirToTheEnd(Game, "bit1");
+        Game.RestingPlaceOf("Next_button");
+        AssertFinished();
+    }
+
+    [Fact]
     public void Scene7_the_bowl_goes_into_the_oven_once_and_then_only_onto_the_kit()
     {
         StoreColour("blue");
@@ -245,6 +294,7 @@ public class Level3Scenes05To09Tests : GameTest
         Assert.Equal(1.3, Game.Until(() => next.ActionDown == "Next_btn"), 0.05);
         Assert.True(Game.HasParticles("p1"));
         Assert.False(Game.Shown("back"));
+        Assert.Equal(["1", "2", "3", "4", "5", "andbfk"], Game.Log.At(LogLevel.Debug));
 
         Game.Tap("Next_button");
         Assert.Equal(["kit in front/l3-dots", "try/l3-stars"], Game["FinalKit"].Children.Select(part => part.Get<Sprite>().Picture.Path).Order());
@@ -295,6 +345,10 @@ public class Level3Scenes05To09Tests : GameTest
         LoadLevel3(9);
         Level3Player.Play(Game, 9);
         Assert.True(Game.HasParticles("p1"));
+        Game.Tap(new Vector2(0, 0.5f));
+        Game.Wait(0.5);
+        Assert.Equal(11, Shared.count);
+        Assert.Single(Game.Log.At(LogLevel.Debug), line => line == "nbckkds");
         Game.Tap("EatAgain");
         Assert.Equal(("PVN_L3_scene9", 0), (Game.Scene, Shared.count));
         Level3Player.Play(Game, 9);

@@ -52,9 +52,10 @@ public abstract partial class StepScript(int winSounds) : GameScript
 
     /// <summary>
     /// The heart of a pour from a tilted container. The stream runs for 2 s and the win sound follows,
-    /// while what was poured goes on growing for 2.5 s. Without a sparkle, the win sound plays alone.
+    /// while what was poured grows to full size in <paramref name="growing"/> seconds. Without a sparkle, the win
+    /// sound plays alone.
     /// </summary>
-    protected Pause Pour(string stream, string sound, string poured, string? sparkle)
+    protected Pause Pour(string stream, string sound, string poured, string? sparkle, double growing = 2.5)
     {
         return Pause.For(Steps());
 
@@ -62,7 +63,7 @@ public abstract partial class StepScript(int winSounds) : GameScript
         {
             Particles(stream);
             Sound(sound);
-            Scale(poured, 1, 2.5, Ease.Linear);
+            Scale(poured, 1, growing, Ease.Linear);
             yield return Wait(2);
             StopParticles(stream);
             StopSound(sound);
@@ -113,7 +114,7 @@ public abstract partial class StepScript(int winSounds) : GameScript
 }
 
 /// <summary>The step script of a scene in which props are dragged.</summary>
-public abstract class StepScript<THandler>(int winSounds) : StepScript(winSounds) where THandler : PointerFollower, new()
+public abstract partial class StepScript<THandler>(int winSounds) : StepScript(winSounds) where THandler : PointerFollower, new()
 {
     /// <summary>Makes a prop movable, with a new box collider if it has none.</summary>
     protected void Attach(string prop) => Find(prop).Add<THandler>();

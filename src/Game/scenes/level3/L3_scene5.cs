@@ -49,7 +49,12 @@ public sealed class L3_scene5() : StepScript<L3_scene5_Drag>(winSounds: 0)
     }
 
     /// <summary>Lights the burner. Every press does, whatever is in the pan.</summary>
-    public void button_on() => Run(wait());
+    public void button_on()
+    {
+        // A burner lit before the last slice is in needs no hint any more.
+        main_helper = true;
+        Run(wait());
+    }
 
     Routine wait()
     {
@@ -85,9 +90,7 @@ public sealed class L3_scene5() : StepScript<L3_scene5_Drag>(winSounds: 0)
             case 120: Melt(4.03, 1, ["butter5", "butter6", "butter7"], 0, ["mixture1", "mixture2", "finalmixture"]); break;
             case 130:
                 (spoon_helper, mix_helper) = (false, true);
-                Detach(Find("spoon"));
-                // A spoon still held gets no release, which would have stopped its sound.
-                StopSound("spoon_sound");
+                TakeTool("spoon", "spoon_sound");
                 Particles("Bubbles");
                 Sound("Audio Source");
                 Run(spoon_wait());

@@ -47,15 +47,9 @@ public sealed class L3_scene6() : StepScript<L3_scene6_Drag>(winSounds: 3)
         yield return Wait(0.3);
         Rotate("fri-pen", 87.524, 0.3);
         yield return Wait(0.6);
-        Particles("mix_particle1");
-        Sound("pan_sound");
-        Scale("final-mixture", 1, 2.5, Ease.Linear);
+        // The pan empties as the plate fills.
         Scale("final-mixture1", 0, 2.5, Ease.Linear);
-        yield return Wait(2);
-        StopParticles("mix_particle1");
-        StopSound("pan_sound");
-        win_sound_play();
-        Particles("complete_particles");
+        yield return Pour("mix_particle1", "pan_sound", "final-mixture", "complete_particles");
         yield return Wait(0.6);
         yield return Pause.For(PutAway("fri-pen"));
         Move("corn-strach", 0.01, 1.24, 0.3);
@@ -99,14 +93,7 @@ public sealed class L3_scene6() : StepScript<L3_scene6_Drag>(winSounds: 3)
         yield return Wait(0.3);
         Rotate(dye.Bottle, 142.015, 0.3);
         if (dye.PourWait > 0) yield return Wait(dye.PourWait);
-        Particles(dye.Stream);
-        Sound("Liquid_sound");
-        Scale(dye.Plate, 1, 1, Ease.Linear);
-        yield return Wait(2);
-        StopParticles(dye.Stream);
-        StopSound("Liquid_sound");
-        win_sound_play();
-        Particles("complete_particles");
+        yield return Pour(dye.Stream, "Liquid_sound", dye.Plate, "complete_particles", growing: 1);
         yield return Wait(0.6);
         yield return Pause.For(PutAway(dye.Bottle));
         Move("icon-bar", 7.22, -2.79, 0.3);
@@ -166,8 +153,7 @@ public sealed class L3_scene6() : StepScript<L3_scene6_Drag>(winSounds: 3)
                 (spoon_helper, mix_helper) = (false, true);
                 // Whatever the colour, no spoon is left to drag about.
                 Detach(Find("spoon1"));
-                Detach(Find("spoon"));
-                StopSound("spoon_sound");
+                TakeTool("spoon", "spoon_sound");
                 Particles("Bubbles");
                 Sound("end_sound");
                 Run(spoon_wait());

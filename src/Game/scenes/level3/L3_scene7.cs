@@ -42,7 +42,8 @@ public sealed class L3_scene7() : StepScript<L3_scene7_Drag>(winSounds: 0)
         yield return Wait(0.3);
         Move("oven", 0.5, 1.2, 0.3);
         yield return Wait(0.3);
-        Show("hand");
+        // The door may have been tapped while the oven came in.
+        if (Door.Enabled) Show("hand");
     }
 
     /// <summary>
@@ -123,7 +124,8 @@ public sealed class L3_scene7() : StepScript<L3_scene7_Drag>(winSounds: 0)
         }
         yield return Wait(0.7);
         Move("bar-back", 0.22, 3.09, 0.3);
-        Show("hand (2)");
+        // Its effect may have been tapped, which the hint would point at for the rest of the scene.
+        if (Button("effect").Enabled) Show("hand (2)");
         yield return Wait(0.2);
     }
 
@@ -316,11 +318,10 @@ public sealed class L3_scene7() : StepScript<L3_scene7_Drag>(winSounds: 0)
         ScaleX("bar-front", bar, 1);
     }
 
-    /// <summary>The last stroke of a beating. A beater still held gets no release, which would have stopped its sound.</summary>
+    /// <summary>The last stroke of a beating.</summary>
     void Done(string beater, string sound)
     {
-        Detach(Find(beater));
-        StopSound(sound);
+        TakeTool(beater, sound);
         Particles("Bubbles");
         Sound("end_sound");
     }
