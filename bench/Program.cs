@@ -1,3 +1,6 @@
 using BenchmarkDotNet.Running;
+using Dulcivor.Benchmarks;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+if (args is ["--bare-window"]) BareWindow.Run();
+else if (args is ["--scene-switches"]) SceneSwitches.Run();
+else BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -9,21 +9,26 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const SDL_WindowFlags AsleepFlags = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
-    readonly World world;
     readonly SDL_Window* window;
     readonly SDL_Renderer* renderer;
-    readonly StageRenderer stage;
     readonly InputQueue input = new();
     readonly FramePacer pacer;
+    World world = null!;
+    StageRenderer stage = null!;
     bool cursorShown = true;
 
-    GameWindow(World world, SDL_Window* window, SDL_Renderer* renderer, double refreshRate)
+    GameWindow(SDL_Window* window, SDL_Renderer* renderer, double refreshRate)
     {
-        this.world = world;
         this.window = window;
         this.renderer = renderer;
-        stage = new StageRenderer(world, renderer);
         pacer = new FramePacer(refreshRate);
+    }
+
+    /// <summary>Begins to show and feed a world. The window can open while the world is still being made.</summary>
+    public void Show(World shown)
+    {
+        world = shown;
+        stage = new StageRenderer(world, renderer, new RasterCache(RasterCache.DefaultFolder));
     }
 
     public bool CloseAsked { get; private set; }
@@ -43,12 +48,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Opens the window, or logs why it cannot and gives null.</summary>
-    public static GameWindow? Open(World world)
+    public static GameWindow? Open(ILog log)
     {
         SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            world.Log.Error($"Cannot open a window: {SDL_GetError()}. Without a desktop, run the game under xvfb-run.");
+            log.Error($"Cannot open a window: {SDL_GetError()}. Without a desktop, run the game under xvfb-run.");
             return null;
         }
 
@@ -59,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
         var renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer == null)
         {
-            world.Log.Error($"Cannot open a window: {SDL_GetError()}.");
+            log.Error($"Cannot open a window: {SDL_GetError()}.");
             if (window != null) SDL_DestroyWindow(window);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             return null;
@@ -68,7 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetRenderVSync(renderer, 1);
         var mode = SDL_GetCurrentDisplayMode(display);
         SDL_ShowWindow(window);
-        return new GameWindow(world, window, renderer, mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60);
+        return new GameWindow(window, renderer, mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60);
     }
 
     /// <summary>Nine tenths of the screen's height, in whole multiples of 9 by 16 so that no sliver of letterbox shows.</summary>
@@ -178,7 +183,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        stage.Dispose();
+        stage?.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -37,9 +37,21 @@ static class Program
             return 2;
         }
 
-        // The rasteriser's cold start is the longest part of start-up, so it runs beside the rest.
+        // The rasteriser's cold start is the longest part of a first start-up, so it runs beside the rest.
         Task.Run(Rasteriser.WarmUp);
         using var speakers = new Speakers(log, SoundDevice.Open);
+        // The world is made while the window opens.
+        var worldReady = Task.Run(() => StartWorld(log, speakers, options));
+        using var window = GameWindow.Open(log);
+        if (worldReady.Result is not { } world) return 2;
+        if (window is null) return 1;
+        window.Show(world);
+        return Play(world, window, options) ? 0 : 1;
+    }
+
+    /// <summary>The world with its first scene loaded and started, or null if that scene does not exist.</summary>
+    static World? StartWorld(ILog log, Speakers speakers, Options options)
+    {
         var platform = new PlatformServices(
             log, new SettingsFile(SettingsFile.DefaultPath, log), new SystemBrowser(log, Process.Start), new LoggedAdverts(log), speakers);
         var world = GameWorld.Create(AssetFolder.BesideProgram, platform, options.Seed ?? Random.Shared.Next());
@@ -49,16 +61,13 @@ static class Program
             Options.CheckScene(options.Scene, world.Assets.App.Scenes, name => AssetFolder.BesideProgram.Read($"scenes/{name}.json") != null) is { } unknown)
         {
             log.Error(unknown);
-            return 2;
+            return null;
         }
         world.Scenes.Loaded += () => log.Info($"Scene {world.Scenes.Current} loaded.");
         if (options.Scene is null) world.Scenes.Load(0);
         else world.Scenes.Load(options.Scene);
         world.Step(0);
-        if (world.Scenes.Current == "") return 1;
-
-        using var window = GameWindow.Open(world);
-        return window != null && Play(world, window, options) ? 0 : 1;
+        return world.Scenes.Current == "" ? null : world;
     }
 
     static bool Play(World world, GameWindow window, Options options)

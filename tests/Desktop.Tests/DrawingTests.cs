@@ -82,6 +82,48 @@ public class DrawingTests
     }
 
     [Fact]
+    public void The_pictures_of_a_scene_are_known_before_it_loads_through_its_pieces_and_particle_styles()
+    {
+        game.Assets.Files["scenes/pieces/corner.json"] = """{ "picture": "ui/home", "children": [{ "picture": "ui/no" }] }""";
+        game.Assets.Files["scenes/later.json"] = """
+            { "objects": [{ "use": "corner" }, { "name": "ui/yes", "particles": { "style": "confetti" } }, { "picture": "missing" }] }
+            """;
+        var confetti = game.World.Assets.ParticleStyles["confetti"].Pictures.Select(picture => picture.Path).Distinct();
+
+        var named = game.World.Assets.PicturesNamedBy("later").Select(picture => picture.Path).Order();
+
+        Assert.Equal(confetti.Concat(["ui/home", "ui/no", "ui/yes"]).Order(), named);
+        Assert.Empty(game.World.Assets.PicturesNamedBy("nowhere"));
+        Assert.Empty(game.Log.Lines);
+    }
+
+    [Fact]
+    public void A_picture_rasterised_once_is_read_back_from_the_cache_until_it_changes()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><path d="M0 0H100V100H0Z" fill="#1e90ff"/></svg>""";
+            game.Assets.Files["pictures/square.svg"] = Square;
+            var picture = game.World.Assets.Picture("square")!;
+            var made = new Rasteriser(game.World.Assets, game.Log, new RasterCache(folder)).Rasterise(picture, 20);
+
+            var cache = new RasterCache(folder);
+            Assert.True(SpinWait.SpinUntil(() => cache.Read(Square, 20, 20) != null, 5000)); // It is written in the background.
+            Assert.Equal(made.Pixels, cache.Read(Square, 20, 20)!.Pixels);
+            Assert.Null(cache.Read(Square, 40, 40));
+            Assert.Null(cache.Read(Square.Replace("#1e90ff", "#ff0000"), 20, 20));
+
+            File.WriteAllText(Assert.Single(Directory.GetFiles(folder)), "damaged");
+            Assert.Null(cache.Read(Square, 20, 20));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Every_picture_of_the_game_draws_something()
     {
         string root = Path.Combine(AppContext.BaseDirectory, "assets", "pictures");

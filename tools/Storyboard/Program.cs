@@ -19,12 +19,13 @@ if (last > 0) scenes = last;
 
 const int FramesBetweenShots = 60;
 var game = new Driver().Load($"PVN_L{level}_scene{first}");
-using var window = GameWindow.Open(game.World);
+using var window = GameWindow.Open(game.Log);
 if (window is null)
 {
     Console.Error.WriteLine(game.Log.Lines[^1].Message);
     return 1;
 }
+window.Show(game.World);
 
 window.Draw();
 window.Present(); // The window takes its final size with its first frame.

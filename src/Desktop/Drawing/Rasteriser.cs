@@ -8,7 +8,8 @@ namespace Dulcivor.Desktop;
 public sealed record Raster(int Width, int Height, uint[] Pixels);
 
 /// <summary>Turns SVG pictures into pixels. Safe to use from several threads.</summary>
-public sealed class Rasteriser(AssetLibrary assets, ILog log)
+/// <param name="cache">Where pictures made before are kept, if anywhere.</param>
+public sealed class Rasteriser(AssetLibrary assets, ILog log, RasterCache? cache = null)
 {
     const int LongestSide = 4096;
     const uint ColourBits = 0x00FFFFFF;
@@ -43,7 +44,11 @@ public sealed class Rasteriser(AssetLibrary assets, ILog log)
         try
         {
             string svg = assets.ReadSvg(picture.Path) ?? throw new InvalidDataException("the file cannot be read.");
-            return Render(svg, Pixels(picture.Size.X), Pixels(picture.Size.Y));
+            var (width, height) = (Pixels(picture.Size.X), Pixels(picture.Size.Y));
+            if (cache?.Read(svg, width, height) is { } kept) return kept;
+            var raster = Render(svg, width, height);
+            if (cache != null) Task.Run(() => cache.Write(svg, raster));
+            return raster;
         }
         catch (Exception error) // The SVG library has no one exception type for bad input.
         {

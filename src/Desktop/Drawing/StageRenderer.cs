@@ -28,17 +28,23 @@ public sealed unsafe class StageRenderer : IDisposable
     (int Width, int Height) maskLayerSize;
     bool sceneIsNew = true, blendFailureLogged;
 
-    public StageRenderer(World world, SDL_Renderer* renderer)
+    /// <param name="cache">Where pictures rasterised in earlier runs are kept, if anywhere.</param>
+    public StageRenderer(World world, SDL_Renderer* renderer, RasterCache? cache = null)
     {
         this.world = world;
         this.renderer = renderer;
-        textures = new TextureCache(renderer, new Rasteriser(world.Assets, world.Log));
+        textures = new TextureCache(renderer, new Rasteriser(world.Assets, world.Log, cache));
         world.Scenes.Loaded += () => sceneIsNew = true;
     }
 
     public void Draw(Viewport viewport)
     {
-        if (textures.Refit(viewport.PixelsPerUnit) || sceneIsNew) textures.Preload(PicturesOfScene());
+        if (textures.Refit(viewport.PixelsPerUnit) || sceneIsNew)
+        {
+            textures.Preload(PicturesOfScene());
+            PrepareNextScene();
+        }
+        else textures.UploadPrepared();
         sceneIsNew = false;
 
         var centre = viewport.ToScreen(Vector2.Zero);
@@ -112,6 +118,16 @@ public sealed unsafe class StageRenderer : IDisposable
             var pixel = Vector2.Transform(new Vector2(u - 0.5f, 0.5f - v), quad);
             corners[i] = new SDL_Vertex { position = new SDL_FPoint { x = pixel.X, y = pixel.Y }, color = colour, tex_coord = new SDL_FPoint { x = u, y = v } };
         }
+    }
+
+    /// <summary>
+    /// Scenes follow each other in the build list (the loading screen comes back between the menus, and is ready by
+    /// then), so the next one's pictures are made while this one plays and its first frame drops none.
+    /// </summary>
+    void PrepareNextScene()
+    {
+        var (assets, index) = (world.Assets, world.Scenes.CurrentIndex);
+        if (index >= 0 && assets.App.Scenes.ElementAtOrDefault(index + 1) is { } next) textures.Prepare(() => assets.PicturesNamedBy(next));
     }
 
     /// <summary>Hidden sprites too, so that revealing one in mid-play costs no frame.</summary>

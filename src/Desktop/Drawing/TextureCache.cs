@@ -1,15 +1,24 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
 namespace Dulcivor.Desktop;
 
-/// <summary>One texture per picture, at the window's pixel size, kept across scenes.</summary>
+/// <summary>
+/// One texture per picture, at the window's pixel size, kept across scenes. Pictures can be prepared in the
+/// background and uploaded a few per frame, so that a scene's first visit finds them ready.
+/// </summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) : IDisposable
 {
     /// <summary>Textures are made again when the window grows past this, or shrinks below its inverse squared.</summary>
     const float ToleratedGrowth = 1.3f;
 
+    /// <summary>Time each frame may spend uploading prepared pictures: a small part of a 60 Hz frame.</summary>
+    static readonly long UploadBudget = Stopwatch.Frequency / 500;
+
     readonly Dictionary<string, nint> textures = [];
+    readonly ConcurrentQueue<(string Path, float PixelsPerUnit, Raster Raster)> prepared = new();
     float pixelsPerUnit;
 
     /// <summary>
@@ -25,11 +34,36 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
         return true;
     }
 
+    /// <summary>Makes the pictures that have no texture yet, at once.</summary>
     public void Preload(IEnumerable<Picture> pictures)
     {
+        UploadPrepared(long.MaxValue);
         var wanted = pictures.Where(picture => !textures.ContainsKey(picture.Path)).DistinctBy(picture => picture.Path).ToArray();
         var rasters = rasteriser.RasteriseAll(wanted, pixelsPerUnit);
         for (int i = 0; i < wanted.Length; i++) textures[wanted[i].Path] = (nint)Upload(rasters[i]);
+    }
+
+    /// <summary>Rasterises, off this thread, the pictures that <paramref name="find"/> gives and that have no texture yet.</summary>
+    public void Prepare(Func<IEnumerable<Picture>> find)
+    {
+        var known = textures.Keys.ToHashSet();
+        float size = pixelsPerUnit;
+        Task.Run(() =>
+        {
+            foreach (var picture in find())
+                if (known.Add(picture.Path)) prepared.Enqueue((picture.Path, size, rasteriser.Rasterise(picture, size)));
+        });
+    }
+
+    /// <summary>Uploads prepared pictures until the time is up; call once a frame.</summary>
+    public void UploadPrepared() => UploadPrepared(UploadBudget);
+
+    void UploadPrepared(long budget)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetTimestamp() - start < budget && prepared.TryDequeue(out var ready))
+            if (ready.PixelsPerUnit == pixelsPerUnit && !textures.ContainsKey(ready.Path))
+                textures[ready.Path] = (nint)Upload(ready.Raster);
     }
 
     public SDL_Texture* Of(Picture picture) => (SDL_Texture*)(textures.TryGetValue(picture.Path, out var texture)

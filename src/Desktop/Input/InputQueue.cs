@@ -96,7 +96,7 @@ public sealed class InputQueue
 
     bool FingerDown(PointerEvent e, PointerInput input, int windowHeight)
     {
-        if (fingers.Exists(f => f.SystemId == e.Finger)) return true;
+        if (FingerOf(e.Finger) != null) return true;
         bool leads = !held && primaryFinger is null;
         if (leads && (wentDown || wentUp)) return false;
 
@@ -112,7 +112,7 @@ public sealed class InputQueue
 
     bool FingerChange(PointerEvent e, PointerInput input, int windowHeight)
     {
-        var finger = fingers.Find(f => f.SystemId == e.Finger);
+        var finger = FingerOf(e.Finger);
         if (finger is null || finger.Phase is TouchPhase.Ended or TouchPhase.Cancelled) return finger is null;
         if (finger.Changed) return false;
         bool leads = primaryFinger == e.Finger;
@@ -137,18 +137,30 @@ public sealed class InputQueue
     /// <summary>Whatever was held is let go; fingers are cancelled, not lifted.</summary>
     bool FocusLost(PointerInput input, int windowHeight)
     {
-        if (wentDown || wentUp || fingers.Exists(static f => f.Changed)) return false;
+        if (wentDown || wentUp) return false;
+        foreach (var finger in fingers)
+            if (finger.Changed) return false;
         foreach (var finger in fingers) (finger.Phase, finger.Changed) = (TouchPhase.Cancelled, true);
         primaryFinger = null;
         if (held) Primary(false, position, input, windowHeight);
         return true;
     }
 
+    Finger? FingerOf(ulong systemId)
+    {
+        foreach (var finger in fingers)
+            if (finger.SystemId == systemId) return finger;
+        return null;
+    }
+
     /// <summary>The smallest id no finger down holds, as phones number their touches.</summary>
     int FreeId()
     {
-        int id = 0;
-        while (fingers.Exists(f => f.Id == id)) id++;
-        return id;
+        for (int id = 0; ; id++)
+        {
+            bool taken = false;
+            foreach (var finger in fingers) taken |= finger.Id == id;
+            if (!taken) return id;
+        }
     }
 }

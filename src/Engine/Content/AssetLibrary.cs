@@ -29,13 +29,59 @@ public sealed partial class AssetLibrary
     public IReadOnlyDictionary<string, ParticleStyle> ParticleStyles { get; }
     internal JsonBinder Binder { get; }
 
-    /// <summary>The picture at a resource path (folder and name, no extension), or null.</summary>
+    /// <summary>The picture at a resource path (folder and name, no extension), or null. Safe from any thread.</summary>
     public Picture? Picture(string path)
     {
-        if (pictures.TryGetValue(path, out var known)) return known;
+        lock (pictures)
+            if (pictures.TryGetValue(path, out var known)) return known;
         var root = SvgRoot().Match(ReadSvg(path) ?? "");
         float Length(string side) => float.Parse(root.Groups[side].ValueSpan, CultureInfo.InvariantCulture) / Engine.Picture.SvgPixelsPerUnit;
-        return pictures[path] = root.Success ? new Picture(path, new Vector2(Length("width"), Length("height"))) : null;
+        var picture = root.Success ? new Picture(path, new Vector2(Length("width"), Length("height"))) : null;
+        lock (pictures)
+            return pictures.TryAdd(path, picture) ? picture : pictures[path];
+    }
+
+    /// <summary>
+    /// The pictures that a scene's file names, with the pieces it uses and the particle styles it names: what a
+    /// front end can make ready before the scene loads. Safe beside the main thread; a file that cannot be read
+    /// gives nothing and is reported only when the scene loads.
+    /// </summary>
+    public IReadOnlyCollection<Picture> PicturesNamedBy(string scene)
+    {
+        var found = new Dictionary<string, Picture>();
+        var files = new HashSet<string>();
+        Walk($"scenes/{scene}.json");
+        return found.Values;
+
+        void Walk(string file)
+        {
+            if (!files.Add(file) || source.Read(file) is not { } text) return;
+            try
+            {
+                Visit(JsonElement.Parse(text, Lenient));
+            }
+            catch (JsonException) { }
+        }
+
+        void Visit(JsonElement element)
+        {
+            switch (element.ValueKind)
+            {
+                case JsonValueKind.Object:
+                    foreach (var field in element.EnumerateObject())
+                        if (field is { Name: "use", Value.ValueKind: JsonValueKind.String }) Walk($"scenes/pieces/{field.Value.GetString()}.json");
+                        else Visit(field.Value);
+                    break;
+                case JsonValueKind.Array:
+                    foreach (var item in element.EnumerateArray()) Visit(item);
+                    break;
+                case JsonValueKind.String when element.GetString() is { Length: > 0 } name:
+                    if (ParticleStyles.TryGetValue(name, out var style))
+                        foreach (var picture in style.Pictures) found.TryAdd(picture.Path, picture);
+                    else if (Picture(name) is { } named) found.TryAdd(named.Path, named);
+                    break;
+            }
+        }
     }
 
     public string? ReadSvg(string picturePath) => source.Read($"pictures/{picturePath}.svg");

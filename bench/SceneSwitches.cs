@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Dulcivor.Desktop;
+
+namespace Dulcivor.Benchmarks;
+
+/// <summary>
+/// Plays the first cake in a real window, as the tests play it, from the main menu on, and reports for each
+/// scene's first visit how long its first frame took: the step that loads the scene and its drawing. A 60 Hz frame
+/// has 16.7 ms. Needs a display.
+/// </summary>
+static class SceneSwitches
+{
+    public static void Run()
+    {
+        var game = new Driver().Load("PVN_MainMenu");
+        using var window = GameWindow.Open(game.Log) ?? throw new InvalidOperationException("no window");
+        window.Show(game.World);
+        window.Draw();
+        window.Present();
+
+        var times = new List<(string Scene, double Milliseconds)>();
+        string scene = game.Scene;
+        long frameStart = Stopwatch.GetTimestamp();
+        game.Stepped += () =>
+        {
+            window.Draw();
+            if (game.Scene != scene)
+            {
+                scene = game.Scene;
+                times.Add((scene, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds));
+            }
+            window.Present();
+            frameStart = Stopwatch.GetTimestamp();
+        };
+
+        game.Wait(10);
+        game.Tap("Play");
+        game.Until(() => game.Scene == "PVN_Level_selection");
+        game.Wait(3);
+        game.Tap("kit-1");
+        game.Until(() => game.Scene == "PVN_L1_scene1");
+        for (int n = 1; n <= 15; n++)
+        {
+            Level1Player.Play(game, n);
+            game.Tap("Next_button");
+            game.Wait(1);
+        }
+
+        foreach (var (name, milliseconds) in times) Console.WriteLine($"{name,-22} first frame {milliseconds,6:F1} ms");
+        Console.WriteLine($"longest first frame of a scene: {times.Max(t => t.Milliseconds):F1} ms; a 60 Hz frame has 16.7 ms");
+    }
+}
