@@ -125,6 +125,28 @@ public class Level3Scenes01To04Tests : GameTest
         AssertFinished();
     }
 
+    /// <summary>The bowl where the ingredients go in, and where it is offered for the pour into the tray.</summary>
+    [Theory]
+    [InlineData("PVN_L3_scene1")]
+    [InlineData("Harness_Level2_scene1_script")]
+    public void The_bowl_stands_wholly_on_the_stage(string scene)
+    {
+        void AssertOnStage()
+        {
+            var bowl = Game.Sprite("bowl-back").Bounds;
+            Assert.True(Viewport.Stage.Left <= bowl.Left && bowl.Right <= Viewport.Stage.Right, $"{bowl} at {Game.SceneTime:F1} s");
+        }
+
+        Game.Load(scene);
+        Game.RestingPlaceOf("bowl-back");
+        AssertOnStage();
+        Level3Player.UpToTheBeating(Game);
+        Game.Stir("bitter", swings: 130);
+        Game.Until(() => Game.Movable("bowl-back"));
+        Game.Wait(0.6);
+        AssertOnStage();
+    }
+
     [Fact]
     public void Scene1_counts_130_strokes_each_milestone_once_and_flips_only_while_the_beater_is_free()
     {
