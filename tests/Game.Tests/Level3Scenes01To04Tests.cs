@@ -101,6 +101,51 @@ public class Level3Scenes01To04Tests : GameTest
     }
 
     [Fact]
+    public void Scene1_points_at_no_knob_once_the_oven_bakes()
+    {
+        Game.Load("PVN_L3_scene1");
+        Level3Player.UpToTheOven(Game);
+        Game.TapWhenShown("hand2 (1)", "oven-door");
+        Game.Until(() => Game.Shown("hand1 (3)"));
+
+        // The second knob first, the closed door again, then the first knob: the oven is baking by then.
+        Game.Tap("button-2");
+        Assert.False(Game.Shown("hand1 (3)"));
+        Game.Tap("oven-door");
+        Game.Tap("button-1");
+        Game.Wait(0.5);
+        Assert.Empty(HandsOnStage);
+
+        Game.Until(() => Game.Shown("hand2"));
+        Game.Wait(0.5);
+        Game.Tap("oven-door");
+        Game.RestingPlaceOf("Next_button");
+        AssertFinished();
+    }
+
+    /// <summary>The bowl where the ingredients go in, and where it is offered for the pour into the tray.</summary>
+    [Theory]
+    [InlineData("PVN_L3_scene1")]
+    [InlineData("Harness_Level2_scene1_script")]
+    public void The_bowl_stands_wholly_on_the_stage(string scene)
+    {
+        void AssertOnStage()
+        {
+            var bowl = Game.Sprite("bowl-back").Bounds;
+            Assert.True(Viewport.Stage.Left <= bowl.Left && bowl.Right <= Viewport.Stage.Right, $"{bowl} at {Game.SceneTime:F1} s");
+        }
+
+        Game.Load(scene);
+        Game.RestingPlaceOf("bowl-back");
+        AssertOnStage();
+        Level3Player.UpToTheBeating(Game);
+        Game.Stir("bitter", swings: 130);
+        Game.Until(() => Game.Movable("bowl-back"));
+        Game.Wait(0.6);
+        AssertOnStage();
+    }
+
+    [Fact]
     public void Scene1_counts_130_strokes_each_milestone_once_and_flips_only_while_the_beater_is_free()
     {
         Game.Load("PVN_L3_scene1");
@@ -164,6 +209,8 @@ public class Level3Scenes01To04Tests : GameTest
         Game.Wait(0.35);
         Game.Tap(cover);
         Game.Drag("greencandy", "plastic-bad-2_rect");
+        Game.Wait(1);
+        Assert.False(Game.Movable("greencandy"));
         for (int strike = 0; strike < 2; strike++) Game.Drag("hit", "plastic-bad-2_rect");
         Game.Until(() => Game.Shown("hand5"));
         Game.Tap("plestic-bad-1", times: 3);
@@ -193,6 +240,23 @@ public class Level3Scenes01To04Tests : GameTest
     }
 
     [Fact]
+    public void Scene4_opens_the_door_for_the_mould_once()
+    {
+        Settings["colors"] = 2;
+        Level3Player.Colour = 2;
+        Game.Load("PVN_L3_scene4");
+        Game.Drag("try", "lipstics _rect");
+        Game.Until(() => Game.Shown("hand2"));
+        Level3Player.TapTheDoor(Game);
+        Level3Player.TapTheDoor(Game);
+        Game.Drag("lipstics", "frig");
+        Game.Wait(1);
+
+        Assert.False(Game.Movable("lipstics"));
+        Assert.Equal(1, Game.Audio.Count("open_door"));
+    }
+
+    [Fact]
     public void Scene4_counts_each_effect_once_and_opens_the_door_and_the_shaker_once()
     {
         Settings["colors"] = 1;
@@ -204,7 +268,10 @@ public class Level3Scenes01To04Tests : GameTest
         Assert.Equal(0.25f, Game["bar-front"].LocalScale.X, 3);
         Assert.False(Game.Shown("hand2"));
 
+        // The closed door, tapped again once the last effect is gone, brings back no hint for the effects.
         foreach (string effect in new[] { "effect-2", "effect-1", "effect-3" }) Game.Tap(effect);
+        Level3Player.TapTheDoor(Game);
+        Assert.False(Game.Shown("hand1"));
         Game.Until(() => Game.Shown("hand2"));
         Level3Player.TapTheDoor(Game);
         Game.Tap(Game.PlaceOf("door") + new Vector2(0.85f, 0));

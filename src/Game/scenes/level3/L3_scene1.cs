@@ -380,7 +380,7 @@ public sealed class L3_scene1 : BatterScript
     {
         Hide("hand2 (1)");
         CloseTheDoor();
-        Show("hand1 (3)");
+        if (Button("button-1").Enabled && !Baking) Show("hand1 (3)");
     }
 
     public void oven_button1() => Run(button_wait());
@@ -392,12 +392,18 @@ public sealed class L3_scene1 : BatterScript
         TurnKnob("button-1", -89.44701);
         yield return Wait(0.2);
         CloseTaps("button-1");
-        Show("hand1 (4)");
+        if (!Baking) Show("hand1 (4)");
     }
+
+    /// <summary>
+    /// Whether the second knob has started the baking. Nothing orders the knobs, and the closed door can be tapped
+    /// again: from then on a knob's hint would point at a knob that has nothing left to do.
+    /// </summary>
+    bool Baking => !Button("button-2").Enabled;
 
     public void oven_button2()
     {
-        Hide("hand1 (4)");
+        Hide("hand1 (4)", "hand1 (3)");
         TurnKnob("button-2", -89.44701);
         Run(oven_animationwait());
     }
@@ -506,10 +512,25 @@ public sealed class Drag : DragHandler<BatterScript>
 
     protected override void DropTable(string prop)
     {
-        if (IngredientSteps.TryGetValue(prop, out var step) && Inside(Ingredients)) step(Accept());
+        if (prop == "flour") World.Log.Debug("abc");
+        if (IngredientSteps.TryGetValue(prop, out var step) && Inside(Ingredients))
+        {
+            if (prop == "flour") World.Log.Debug("def");
+            step(Accept());
+        }
         if (prop == "try" && Inside("oven")) Accept().try_move();
-        if (prop == "bitter") Clamp(Beating);
-        if (prop == "bowl-back" && Inside(OverTheTray)) Accept().Bowl_drag();
+        if (prop == "bitter")
+        {
+            World.Log.Debug("b");
+            Clamp(Beating);
+        }
+        if (prop == "bowl-back")
+        {
+            World.Log.Debug("amber");
+            if (!Inside(OverTheTray)) return;
+            World.Log.Debug("amber1");
+            Accept().Bowl_drag();
+        }
     }
 
     protected override void ReleaseEffects(string prop)

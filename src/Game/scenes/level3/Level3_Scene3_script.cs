@@ -44,8 +44,9 @@ public sealed class Level3_Scene3_script() : StepScript<Level3_scene3_Drag>(winS
         saved = World.SelectedItem?.PictureName;
         if (saved == candy.Name)
         {
+            World.Log.Debug("b");
             GameManager.Instance.candy_name = candy.Name;
-            World.Log.Debug($"Candy: {candy.Name}");
+            World.Log.Debug(candy.Name);
         }
         Move("CANDY", 5.73, -1.82689, 0.3);
         Run(wait());
@@ -74,6 +75,7 @@ public sealed class Level3_Scene3_script() : StepScript<Level3_scene3_Drag>(winS
         Hide("plestic-bad-1");
         CloseTaps("plestic-bad-1");
         if (Chosen is not { } candy) yield break;
+        World.Log.Debug(candy == Candies[0] ? "a" : "b");
         Move(candy.Covered, candy.ComesIn.X, candy.ComesIn.Y, 0.5, Ease.Linear);
         Show("hand1");
     }
@@ -84,6 +86,9 @@ public sealed class Level3_Scene3_script() : StepScript<Level3_scene3_Drag>(winS
 
     void Uncover(Candy candy)
     {
+        World.Log.Debug("jcbdfvhd");
+        // Once: a second tap before the cover has left would make the bagged candy movable again.
+        CloseTaps(candy.Covered);
         Hide("hand1");
         Show(candy.Unwrapped);
         Run(cover_wait(candy));
@@ -284,20 +289,36 @@ public sealed class Level3_scene3_Drag : DragHandler<Level3_Scene3_script>
 
     protected override void DropTable(string prop)
     {
+        if (prop == "match-box-stick-2") World.Log.Debug("fds");
         switch (prop)
         {
-            case "bluecandy" when Inside("plastic-bad-2_rect"): Accept().blue_candydrag(); break;
-            case "greencandy" when Inside("plastic-bad-2_rect"): Accept().green_candydrag(); break;
-            case "pink-candy" when Inside("plastic-bad-2_rect"): Accept().Pink_candydrag(); break;
-            case "hit" when Inside("plastic-bad-2_rect"): AcceptBy(Script.count, s => s.hit_drag(), s => s.hit_drag2()); break;
+            case "bluecandy" when Inside("plastic-bad-2_rect"): Logged().blue_candydrag(); break;
+            case "greencandy" when Inside("plastic-bad-2_rect"): Logged().green_candydrag(); break;
+            case "pink-candy" when Inside("plastic-bad-2_rect"): Logged().Pink_candydrag(); break;
+            case "hit" when Inside("plastic-bad-2_rect") && Script.count is 0 or 1:
+                World.Log.Debug("b");
+                AcceptBy(Script.count, s => s.hit_drag(), s => s.hit_drag2());
+                break;
             case "match-box-stick" when Inside("match-box_rect"): Accept().matchstick_drag(); break;
-            case "match-box-stick-2" when Inside("slender_rect"): Accept().matchstick_drag1(); break;
-            case "try" when Inside("lipstics _rect"): Accept<Level3_Scene4_script>().try_drag(); break;
-            case "lipstics" when Inside("frig"): Accept<Level3_Scene4_script>().lipstick(); break;
-            case "glitter" when Inside("lipstics _rect"): Accept<Level3_Scene4_script>().glitters_drag(); break;
-            case "glitter1" when Inside("lipstics _rect"): Accept<Level3_Scene4_script>().glitters_drag1(); break;
-            case "glitter2" when Inside("lipstics _rect"): Accept<Level3_Scene4_script>().glitters_drag2(); break;
+            case "match-box-stick-2" when Inside("slender_rect"):
+                World.Log.Debug("bvnvn");
+                Accept().matchstick_drag1();
+                break;
+            case "try" when Inside("lipstics _rect"): Logged<Level3_Scene4_script>().try_drag(); break;
+            case "lipstics" when Inside("frig"): Logged<Level3_Scene4_script>().lipstick(); break;
+            case "glitter" when Inside("lipstics _rect"): Logged<Level3_Scene4_script>().glitters_drag(); break;
+            case "glitter1" when Inside("lipstics _rect"): Logged<Level3_Scene4_script>().glitters_drag1(); break;
+            case "glitter2" when Inside("lipstics _rect"): Logged<Level3_Scene4_script>().glitters_drag2(); break;
         }
+    }
+
+    /// <summary>Accepts the drop with the debug line that most entries write first.</summary>
+    Level3_Scene3_script Logged() => Logged<Level3_Scene3_script>();
+
+    TScript Logged<TScript>() where TScript : StepScript
+    {
+        World.Log.Debug("b");
+        return Accept<TScript>();
     }
 
     protected override void ReleaseEffects(string prop)

@@ -80,6 +80,9 @@ public sealed class Level3_Scene4_script() : StepScript<Level3_scene3_Drag>(winS
 
     public void ovendoor()
     {
+        // Opens once: a second tap would give the mould a second handler, which could take it into the fridge
+        // again later and set the door back to closing it.
+        CloseTaps("door");
         Hide("hand2");
         Sound("open_door");
         OpenTheDoor();
@@ -93,7 +96,6 @@ public sealed class Level3_Scene4_script() : StepScript<Level3_scene3_Drag>(winS
         yield return Wait(0.5);
         yield return Wait(0.5);
         Show("hand5");
-        CloseTaps("door");
         Attach("lipstics");
     }
 
@@ -123,10 +125,12 @@ public sealed class Level3_Scene4_script() : StepScript<Level3_scene3_Drag>(winS
         Scale("frig", 1, 0.3);
         var group = effects.Required();
         group.Active = true;
-        // An effect can be tapped while it shows, and once.
-        foreach (var effect in group.Children) effect.Get<TapButton>().Enabled = effect.Get<Sprite>().Enabled;
+        // An effect can be tapped while it shows, and once. The door stays closable, so this may run again, and
+        // its hint is only for effects still to tap.
+        bool toTap = false;
+        foreach (var effect in group.Children) toTap |= effect.Get<TapButton>().Enabled = effect.Get<Sprite>().Enabled;
         for (int n = 1; n <= 4; n++) PlayTween($"effect{n}_anim");
-        Show("hand1");
+        if (toTap) Show("hand1");
     }
 
     public void effects1()
@@ -267,9 +271,7 @@ public sealed class Level3_Scene4_script() : StepScript<Level3_scene3_Drag>(winS
         Sound("End_sound");
         Particles("complete_particles");
         yield return Wait(0.8);
-        Confetti();
-        yield return Wait(0.8);
-        Move("Next_button", 2.64, 3, 0.5, Ease.Linear);
+        yield return Finale(2.64, 3, slide: 0.5, ease: Ease.Linear);
     }
 
     public void Next_btn() => Load("PVN_L3_scene5");

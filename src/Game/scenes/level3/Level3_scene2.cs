@@ -132,6 +132,8 @@ public sealed class Butter_Drag : DragHandler<Level3_scene2>
 
     protected override void DropTable(string prop)
     {
+        bool logged = prop is "icon-kit-left" or "icon-kit-front" or "icon-kit-right" or "icoon-first-door-kit";
+        if (logged) World.Log.Debug("a");
         switch (prop)
         {
             case "knife" when Inside("better") && !Rub(["better"]):
@@ -143,6 +145,7 @@ public sealed class Butter_Drag : DragHandler<Level3_scene2>
                 Particles("particles");
                 break;
             case var _ when Icons.TryGetValue(prop, out var icon) && Inside(icon.Target):
+                if (logged) World.Log.Debug("b");
                 icon.Step(Accept());
                 break;
         }
