@@ -286,6 +286,24 @@ public class Level3Scenes01To04Tests : GameTest
         AssertFinished();
     }
 
+    [Fact]
+    public void Scene4_points_at_no_cap_once_it_is_off()
+    {
+        Settings["colors"] = 3;
+        Level3Player.Colour = 3;
+        Game.Load("PVN_L3_scene4");
+        Level3Player.UpToTheEffects(Game);
+        foreach (string effect in new[] { "effect-1", "effect-2", "effect-3", "effect-4" }) Game.Tap(effect);
+        Game.Until(() => Game.Shown("hand2"));
+        Level3Player.TapTheDoor(Game);
+
+        // The cap as soon as the shaker stands still, before its hint shows.
+        Game.Tap("glitter-cap");
+        Game.Drag("glitter", "lipstics _rect");
+        Game.RestingPlaceOf("Next_button");
+        AssertFinished();
+    }
+
     /// <summary>The older variant of the batter scene, which no scene of the game holds, in a scene of its own.</summary>
     [Fact]
     public void The_alternate_batter_script_plays_its_own_oven_to_its_next_button()
