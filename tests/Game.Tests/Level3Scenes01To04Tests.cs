@@ -196,6 +196,17 @@ public class Level3Scenes01To04Tests : GameTest
     }
 
     [Fact]
+    public void Scene3_keeps_no_hint_for_a_bag_tapped_while_it_slides_in()
+    {
+        Game.Load("PVN_L3_scene3");
+        Game.Tap("blue-candy");
+        Game.Until(() => Game.PlaceOf("plestic-bad-1").Y > -4.4f);
+        Game.Tap(Game.PlaceOf("plestic-bad-1"));
+        Game.Until(() => Game.Shown("hand1"));
+        Assert.False(Game.Shown("hand"));
+    }
+
+    [Fact]
     public void Scene3_ignores_a_second_tap_on_the_cover_and_further_taps_on_the_bag()
     {
         Level3Player.Colour = 2;

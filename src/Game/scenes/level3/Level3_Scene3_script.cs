@@ -71,6 +71,8 @@ public sealed class Level3_Scene3_script() : StepScript<Level3_scene3_Drag>(winS
     Routine wait1()
     {
         yield return Wait(0.5);
+        // The bag may be tapped while it slides in, before its hint shows.
+        Hide("hand");
         Show("plastic-bad-2");
         Hide("plestic-bad-1");
         CloseTaps("plestic-bad-1");
