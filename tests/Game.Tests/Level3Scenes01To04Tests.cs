@@ -196,6 +196,25 @@ public class Level3Scenes01To04Tests : GameTest
     }
 
     [Fact]
+    public void Scene3_takes_the_last_of_two_quick_choices()
+    {
+        Level3Player.Colour = 2;
+        Game.Load("PVN_L3_scene3");
+        var blue = Game.RestingPlaceOf("blue-candy");
+        Game.Press(blue);
+        Game.Release();
+        Game.Step();
+        Game.Press(Game.PlaceOf("green-candy"));
+        Game.Release();
+
+        Assert.Equal("green-candy", Shared.candy_name);
+        Level3Player.AfterTheChoice(Game);
+        Game.Wait(0.2);
+        AssertFinished();
+        Assert.Equal(2, Settings["colors"]);
+    }
+
+    [Fact]
     public void Scene3_keeps_no_hint_for_a_bag_tapped_while_it_slides_in()
     {
         Game.Load("PVN_L3_scene3");
