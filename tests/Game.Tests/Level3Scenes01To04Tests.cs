@@ -194,6 +194,36 @@ public class Level3Scenes01To04Tests : GameTest
     }
 
     [Fact]
+    public void Scene3_takes_the_last_of_two_quick_choices()
+    {
+        Level3Player.Colour = 2;
+        Game.Load("PVN_L3_scene3");
+        var blue = Game.RestingPlaceOf("blue-candy");
+        Game.Press(blue);
+        Game.Release();
+        Game.Step();
+        Game.Press(Game.PlaceOf("green-candy"));
+        Game.Release();
+
+        Assert.Equal("green-candy", Shared.candy_name);
+        Level3Player.AfterTheChoice(Game);
+        Game.Wait(0.2);
+        AssertFinished();
+        Assert.Equal(2, Settings["colors"]);
+    }
+
+    [Fact]
+    public void Scene3_keeps_no_hint_for_a_bag_tapped_while_it_slides_in()
+    {
+        Game.Load("PVN_L3_scene3");
+        Game.Tap("blue-candy");
+        Game.Until(() => Game.PlaceOf("plestic-bad-1").Y > -4.4f);
+        Game.Tap(Game.PlaceOf("plestic-bad-1"));
+        Game.Until(() => Game.Shown("hand1"));
+        Assert.False(Game.Shown("hand"));
+    }
+
+    [Fact]
     public void Scene3_ignores_a_second_tap_on_the_cover_and_further_taps_on_the_bag()
     {
         Level3Player.Colour = 2;
@@ -281,6 +311,24 @@ public class Level3Scenes01To04Tests : GameTest
         Game.RestingPlaceOf("Next_button");
         Assert.Equal(1f, Game["bar-front"].LocalScale.X, 3);
         AssertAt("lipstics", 0.04, -1.13);
+        AssertFinished();
+    }
+
+    [Fact]
+    public void Scene4_points_at_no_cap_once_it_is_off()
+    {
+        Settings["colors"] = 3;
+        Level3Player.Colour = 3;
+        Game.Load("PVN_L3_scene4");
+        Level3Player.UpToTheEffects(Game);
+        foreach (string effect in new[] { "effect-1", "effect-2", "effect-3", "effect-4" }) Game.Tap(effect);
+        Game.Until(() => Game.Shown("hand2"));
+        Level3Player.TapTheDoor(Game);
+
+        // The cap as soon as the shaker stands still, before its hint shows.
+        Game.Tap("glitter-cap");
+        Game.Drag("glitter", "lipstics _rect");
+        Game.RestingPlaceOf("Next_button");
         AssertFinished();
     }
 

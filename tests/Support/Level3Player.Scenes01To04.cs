@@ -66,6 +66,11 @@ public static partial class Level3Player
     public static void UpToTheStrikes(Driver game)
     {
         game.Tap($"{ColourName}-candy");
+        BagTheCandy(game);
+    }
+
+    static void BagTheCandy(Driver game)
+    {
         game.TapWhenShown("hand", "plestic-bad-1");
         game.TapWhenShown("hand1", Cover);
         game.Drag(Unwrapped, "plastic-bad-2_rect");
@@ -74,16 +79,30 @@ public static partial class Level3Player
     public static void UpToThePour(Driver game)
     {
         UpToTheStrikes(game);
+        StrikeTwice(game);
+    }
+
+    static void StrikeTwice(Driver game)
+    {
         for (int strike = 0; strike < 2; strike++) game.Drag("hit", "plastic-bad-2_rect");
         game.Until(() => game.Shown("hand5"));
     }
 
     static void Scene3(Driver game)
     {
-        UpToThePour(game);
+        game.Tap($"{ColourName}-candy");
+        AfterTheChoice(game);
+    }
+
+    /// <summary>Scene 3 once a candy has been chosen, up to its Next button.</summary>
+    public static void AfterTheChoice(Driver game)
+    {
+        BagTheCandy(game);
+        StrikeTwice(game);
         game.Tap("plestic-bad-1");
         game.Drag("match-box-stick", "match-box_rect");
         game.Drag("match-box-stick-2", "slender_rect");
+        game.RestingPlaceOf("Next_button");
     }
 
     /// <summary>The fridge door turns about its hinge; a finger taps its middle, wherever it has swung.</summary>

@@ -56,7 +56,8 @@ public sealed class Level3_Scene3_script() : StepScript<Level3_scene3_Drag>(winS
     {
         yield return Wait(0.5);
         // The panel has left. Switched off, its pink candy no longer shares the name of the one that comes unwrapped.
-        Find("CANDY").Active = false;
+        // A second quick choice finds it switched off already.
+        if (World.Objects.TryFind("CANDY") is { } panel) panel.Active = false;
         Move("plestic-bad-1", 0.03, -0.81, 0.3, Ease.Linear);
         yield return Wait(0.2);
         Show("hand");
@@ -71,6 +72,8 @@ public sealed class Level3_Scene3_script() : StepScript<Level3_scene3_Drag>(winS
     Routine wait1()
     {
         yield return Wait(0.5);
+        // The bag may be tapped while it slides in, before its hint shows.
+        Hide("hand");
         Show("plastic-bad-2");
         Hide("plestic-bad-1");
         CloseTaps("plestic-bad-1");

@@ -213,7 +213,8 @@ public sealed class Level3_Scene4_script() : StepScript<Level3_scene3_Drag>(winS
         yield return Wait(0.5);
         Move(Stored.Shaker, 1.9, -1.63, 0.3);
         yield return Wait(0.5);
-        Show("hand4");
+        // The cap can be tapped as soon as the shaker is in.
+        if (Button(Stored.Cap).Enabled) Show("hand4");
     }
 
     public void glitters()
