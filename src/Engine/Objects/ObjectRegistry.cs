@@ -24,6 +24,9 @@ public sealed class ObjectRegistry
     /// <summary>The components that have behaviour, which is all but sprites and colliders.</summary>
     internal List<Component> Scripts { get; } = [];
 
+    /// <summary>The scripts that hear of contacts, in the order of <see cref="Scripts"/>, so that no fixed step has to sift them.</summary>
+    internal List<Component> ContactListeners { get; } = [];
+
     public SceneObject Create(string name, SceneObject? parent = null)
     {
         var created = new SceneObject(world, name, parent);
@@ -61,6 +64,7 @@ public sealed class ObjectRegistry
         if (component is Sprite sprite) sprites.Add(sprite);
         else if (component is BoxCollider collider) Colliders.Add(collider);
         else Scripts.Add(component);
+        if (component is IContactListener) ContactListeners.Add(component);
         if (component is ParticleEffect effect) Effects.Add(effect);
     }
 
@@ -107,6 +111,7 @@ public sealed class ObjectRegistry
         sprites.RemoveAll(static c => c.Gone);
         Colliders.RemoveAll(static c => c.Gone);
         Scripts.RemoveAll(static c => c.Gone);
+        ContactListeners.RemoveAll(static c => c.Gone);
         Effects.RemoveAll(static c => c.Gone);
     }
 
