@@ -1,3 +1,8 @@
 using BenchmarkDotNet.Running;
+using Dulcivor.Benchmarks;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+// --scan [part of a scene's name]: a few hundred frames of each scene's steady states, in seconds rather than minutes.
+if (args is ["--scan", .. var filter])
+    SceneStates.Scan(Console.Out, filter is [var part] ? part : "");
+else
+    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
