@@ -27,6 +27,12 @@ public sealed class ObjectRegistry
     /// <summary>The scripts that hear of contacts, in the order of <see cref="Scripts"/>, so that no fixed step has to sift them.</summary>
     internal List<Component> ContactListeners { get; } = [];
 
+    /// <summary>The scripts with work of their own in every frame, in the order of <see cref="Scripts"/>: most have none.</summary>
+    internal List<Component> FrameScripts { get; } = [];
+
+    /// <summary>The scripts with work of their own in every fixed step, in the order of <see cref="Scripts"/>.</summary>
+    internal List<Component> FixedStepScripts { get; } = [];
+
     public SceneObject Create(string name, SceneObject? parent = null)
     {
         var created = new SceneObject(world, name, parent);
@@ -65,6 +71,9 @@ public sealed class ObjectRegistry
         else if (component is BoxCollider collider) Colliders.Add(collider);
         else Scripts.Add(component);
         if (component is IContactListener) ContactListeners.Add(component);
+        var work = PeriodicWork.Of(component.GetType());
+        if (work.EachFrame) FrameScripts.Add(component);
+        if (work.EachFixedStep) FixedStepScripts.Add(component);
         if (component is ParticleEffect effect) Effects.Add(effect);
     }
 
@@ -112,6 +121,8 @@ public sealed class ObjectRegistry
         Colliders.RemoveAll(static c => c.Gone);
         Scripts.RemoveAll(static c => c.Gone);
         ContactListeners.RemoveAll(static c => c.Gone);
+        FrameScripts.RemoveAll(static c => c.Gone);
+        FixedStepScripts.RemoveAll(static c => c.Gone);
         Effects.RemoveAll(static c => c.Gone);
     }
 
