@@ -90,12 +90,13 @@ public static class SceneStates
     /// <summary>
     /// Prints, for every scene, the bytes allocated, the frames that allocated anything and the time taken per frame
     /// in each state over a few hundred frames: a quick look, where the benchmarks take minutes. A state's bytes
-    /// in only a few of its frames are steps of play happening, not steady cost.
+    /// in only a few of its frames are steps of play happening, not steady cost. So few frames run code that the
+    /// runtime has not yet fully optimised, unless tiered compilation is off (DOTNET_TieredCompilation=0).
     /// </summary>
     public static void Scan(TextWriter output, string filter)
     {
         const int Frames = 300;
-        output.WriteLine($"{"scene",-16} {"idle B/frame",12} {"allocating",10} {"µs",6} {"held B/frame",12} {"allocating",10} {"µs",6}");
+        output.WriteLine($"{"scene",-16} {"idle B/frame",12} {"allocating",10} {"µs",7} {"held B/frame",12} {"allocating",10} {"µs",7}");
         foreach (string scene in Scenes.Where(scene => scene.Contains(filter, StringComparison.OrdinalIgnoreCase)))
         {
             var idle = Idle(scene);
@@ -110,7 +111,7 @@ public static class SceneStates
         }
 
         static string Cost((double Bytes, int Allocating, double Microseconds) cost) =>
-            $"{cost.Bytes,12:F0} {$"{cost.Allocating}/{Frames}",10} {cost.Microseconds,6:F1}";
+            $"{cost.Bytes,12:F0} {$"{cost.Allocating}/{Frames}",10} {cost.Microseconds,7:F2}";
     }
 
     static (double Bytes, int Allocating, double Microseconds) Measure(int frames, Action<int> step)
