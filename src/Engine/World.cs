@@ -65,7 +65,7 @@ public sealed class World
         StartComponents();
         RunFixedSteps();
         Pointer.Notify();
-        CallAll(static c => c.OnFrame());
+        CallAll(Objects.FrameScripts, static c => c.OnFrame());
         Routines.Resume();
         Tweens.Advance(Clock.Delta);
         foreach (var effect in Objects.Effects) effect.Advance((float)Clock.Delta);
@@ -92,14 +92,14 @@ public sealed class World
     {
         for (fixedTimeOwed += Clock.Delta; fixedTimeOwed >= FixedStepSeconds - Clock.Tolerance; fixedTimeOwed -= FixedStepSeconds)
         {
-            CallAll(static c => c.OnFixedStep());
+            CallAll(Objects.FixedStepScripts, static c => c.OnFixedStep());
             Physics.ReportContacts();
         }
     }
 
-    void CallAll(Action<Component> callback)
+    /// <summary>Indexed, because a call may attach further components; those start in the next frame.</summary>
+    void CallAll(List<Component> scripts, Action<Component> callback)
     {
-        var scripts = Objects.Scripts;
         for (int i = 0; i < scripts.Count; i++)
             if (scripts[i].IsRunning) Call(scripts[i], callback);
     }

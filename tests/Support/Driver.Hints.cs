@@ -17,8 +17,10 @@ public sealed partial class Driver
     void CheckHints()
     {
         if (!HintsChecked) return;
-        foreach (var sprite in World.Objects.Sprites)
+        var sprites = World.Objects.Sprites;
+        for (int i = 0; i < sprites.Count; i++)
         {
+            var sprite = sprites[i];
             if (sprite is not { IsLive: true, Opacity: > 0, OnUi: false, Picture.Path: HandPicture })
             {
                 handCarriers.Remove(sprite);

@@ -24,6 +24,15 @@ public sealed class ObjectRegistry
     /// <summary>The components that have behaviour, which is all but sprites and colliders.</summary>
     internal List<Component> Scripts { get; } = [];
 
+    /// <summary>The scripts that hear of contacts, in the order of <see cref="Scripts"/>, so that no fixed step has to sift them.</summary>
+    internal List<Component> ContactListeners { get; } = [];
+
+    /// <summary>The scripts with work of their own in every frame, in the order of <see cref="Scripts"/>: most have none.</summary>
+    internal List<Component> FrameScripts { get; } = [];
+
+    /// <summary>The scripts with work of their own in every fixed step, in the order of <see cref="Scripts"/>.</summary>
+    internal List<Component> FixedStepScripts { get; } = [];
+
     public SceneObject Create(string name, SceneObject? parent = null)
     {
         var created = new SceneObject(world, name, parent);
@@ -61,6 +70,10 @@ public sealed class ObjectRegistry
         if (component is Sprite sprite) sprites.Add(sprite);
         else if (component is BoxCollider collider) Colliders.Add(collider);
         else Scripts.Add(component);
+        if (component is IContactListener) ContactListeners.Add(component);
+        var work = PeriodicWork.Of(component.GetType());
+        if (work.EachFrame) FrameScripts.Add(component);
+        if (work.EachFixedStep) FixedStepScripts.Add(component);
         if (component is ParticleEffect effect) Effects.Add(effect);
     }
 
@@ -107,6 +120,9 @@ public sealed class ObjectRegistry
         sprites.RemoveAll(static c => c.Gone);
         Colliders.RemoveAll(static c => c.Gone);
         Scripts.RemoveAll(static c => c.Gone);
+        ContactListeners.RemoveAll(static c => c.Gone);
+        FrameScripts.RemoveAll(static c => c.Gone);
+        FixedStepScripts.RemoveAll(static c => c.Gone);
         Effects.RemoveAll(static c => c.Gone);
     }
 

@@ -27,10 +27,11 @@ public sealed class Physics
     {
         (touching, touchedBefore) = (touchedBefore, touching);
         touching.Clear();
-        var scripts = world.Objects.Scripts;
-        for (int i = 0; i < scripts.Count; i++)
-            if (scripts[i] is IContactListener && scripts[i].IsRunning && scripts[i].Owner.TryGet<BoxCollider>() is { IsLive: true } own)
-                ReportContacts(scripts[i], own);
+        // Indexed, because a contact may attach further listeners, which hear of theirs in this same step.
+        var listeners = world.Objects.ContactListeners;
+        for (int i = 0; i < listeners.Count; i++)
+            if (listeners[i].IsRunning && listeners[i].Owner.TryGet<BoxCollider>() is { IsLive: true } own)
+                ReportContacts(listeners[i], own);
     }
 
     void ReportContacts(Component listener, BoxCollider own)
