@@ -141,8 +141,7 @@ public sealed class L2_scene1() : StepScript<L2_scene1_Drag>(winSounds: 3)
                 break;
             case 130:
                 (moxer_helper, mix_helper) = (false, true);
-                Detach(Find("bitter"));
-                StopSound("beater_sound");
+                TakeTool("bitter", "beater_sound");
                 Particles("sparkles (1)");
                 Sound("end_sound");
                 Run(spoon_wait());

@@ -122,9 +122,7 @@ public sealed class L2_scene10() : StepScript<L2_scene10_Drag>(winSounds: 3)
             case 80: Blend(["candy-2 (1)", "candy-2 (2)", "candy-2 (3)"], 0, mixture: 1); break;
             case 100:
                 (spoon_helper, mix_helper) = (false, true);
-                Detach(Find("spoon"));
-                // The spoon leaves the hand here, with no release to stop its sound.
-                StopSound("spoon_sound");
+                TakeTool("spoon", "spoon_sound");
                 Celebrate("particles");
                 Run(spoon_wait());
                 break;

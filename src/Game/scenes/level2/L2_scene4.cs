@@ -99,9 +99,7 @@ public sealed class L2_scene4() : StepScript<L2_scene4_Drag>(winSounds: 3)
             case 80: Melt(LastPieces, pieces: 0, mixture: 1); break;
             case 100:
                 (spoon_helper, mix_helper) = (false, true);
-                Detach(Find("spoon"));
-                // The handler that would have stopped it on release is gone.
-                StopSound("spoon_sound");
+                TakeTool("spoon", "spoon_sound");
                 Celebrate("sparkles (6)");
                 Run(spoon_wait());
                 break;
