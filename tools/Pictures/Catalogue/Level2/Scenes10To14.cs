@@ -105,7 +105,8 @@ static class Level2Scenes10To14
             .Flat(Grid(3, 2, 110, 90, (x, y) => Disc(x - 8, y + 142, 8)), White, .6);
         Prop(12, "mirror", 280, 210).Solid(Oval(0, 0, 130, 96), Gold, 4).Wash(Oval(0, 0, 114, 82), Water.Lighter(.5), Blue.Lighter(.2))
             .Line("M-70 -30L-30 -60M-70 10L10 -56M40 40L74 14", White, 9, .75).Face(0, 26, 1.1);
-        Prop(12, "mirror-place", 300, 240).Zone(Oval(0, 0, 138, 104));
+        // The drop is judged on the whole canvas; the dashes stay within the mirror, which hides them once it is set.
+        Prop(12, "mirror-place", 300, 240).Zone(Oval(0, 0, 118, 86));
     }
 
     static void Cutting()
