@@ -115,10 +115,10 @@ static class Level2Scenes05To09
         Prop(9, "stand", 400, 110).Shadow(Box(0, 10, 390, 86, 30)).Solid(Box(0, 0, 390, 86, 30), Pink.Lighter(.2)).Flat(Grid(9, 1, 40, 0, (x, _) => Disc(x, 0, 6)), White, .8);
         Prop(9, "case", 300, 260).Solid(Box(0, 20, 290, 200, 30), Sponge).Flat(Strewn(30, 260, 180, (x, y) => Oval(x, y + 20, 4, 2.5)), Biscuit, .7)
             .Line("M-130 -30H130", Cream, 8).Face(0, 60, 1.4);
-        // Drop zones with wide margins, each covered exactly by what grows on it.
+        // Drop zones with wide margins; the dashes run just inside what grows on them, which hides them once it is set.
         string mirror = Box(0, 0, 180, 100, 28), side = Box(0, 0, 62, 206, 20);
-        Prop(9, "mirror-place", 220, 140).Zone(mirror);
-        Prop(9, "side-place", 120, 250).Zone(side);
+        Prop(9, "mirror-place", 220, 140).Zone(Box(0, 0, 166, 86, 22));
+        Prop(9, "side-place", 120, 250).Zone(Box(0, 0, 48, 192, 14));
         Prop(9, "mirror-door", 220, 140).Solid(mirror, Gold, 4).Wash(Box(0, 0, 154, 76, 20), White, Water).Gleam("M-56 -20L-40 -32M-40 -2L-14 -30", 7);
         Prop(9, "side", 120, 250).Solid(side, Gold.Lighter(.1), 3).Glitter(side, 60, 200, 10);
     }
