@@ -83,8 +83,10 @@ static class Level2Scenes05To09
             Prop(7, $"star-{name}", 44, 44).Solid(Star(0, 1, 19), tint, 2.5).Flat(Disc(-5, -4, 2.6), White, .9);
         Prop(7, "guide-right", 230, 50).Dashed("M-100 0H96M78 -16L98 0L78 16");
         Prop(7, "guide-left", 230, 50).Dashed("M100 0H-96M-78 -16L-98 0L-78 16");
-        Prop(7, "jar", 110, 200).Shadow(Oval(0, 84, 46, 10)).Flat(Box(0, 10, 90, 160, 28), White, .55).Line(Box(0, 10, 90, 160, 28), Blue.Darker(.2), 4)
-            .Solid(Box(0, -76, 70, 20, 8), Rose, 3).Gleam("M-30 -40V50", 7);
+        // Thin glass, so that the stars waiting inside keep their colours.
+        Prop(7, "jar", 110, 200).Shadow(Oval(0, 84, 46, 10)).Flat(Box(0, 10, 90, 160, 28), Water.Lighter(.5), .3)
+            .Line(Box(0, 10, 90, 160, 28), Blue.Darker(.2), 4).Solid(Box(0, -76, 70, 20, 8), Rose, 3).Flat(Heart(0, -76, 6), White, .85)
+            .Gleam("M-30 -40V50", 7).Gleam("M28 44V60", 5);
     }
 
     static void Mortar()
