@@ -108,7 +108,8 @@ static class Level2Scenes01To04
     {
         Prop(3, "oven", 470, 450).Shadow(Box(0, 10, 452, 424, 40)).Solid(Box(0, 0, 452, 424, 40), Cream)
             .Solid(Box(0, -166, 420, 70, 24), Pink).Flat(Grid(4, 1, 60, 0, (x, _) => Disc(x + 80, -166, 14)), White, .9).Flat(Heart(-150, -166, 16), White)
-            .Solid(Box(14, 36, 380, 290, 26), Ink.Lighter(.35)).Flat(Box(14, 36, 340, 250, 18), Ink, .5)
+            .Solid(Box(14, 36, 380, 290, 26), Ink.Lighter(.45)).Wash(Box(14, 36, 340, 250, 18), Ink.Lighter(.3), Ink.Lighter(.15))
+            .Line("M-140 40H168M-140 110H168", Steel.Darker(.2), 5, .7).Flat(Disc(-130, -70, 10), Yellow.Lighter(.3), .9)
             .Solid(Box(-160, 216, 60, 20, 8), Rose, 3).Solid(Box(160, 216, 60, 20, 8), Rose, 3);
         // A frame round a glass window, so that the tray shows inside.
         Prop(3, "door", 400, 310).Line(Box(0, 14, 330, 196, 34), Rose.Darker(.3), 54).Line(Box(0, 14, 330, 196, 34), Pink.Lighter(.3), 46)
