@@ -146,7 +146,8 @@ static class Level2Scenes01To04
         Prop(4, "pack-top", 160, 44).Solid("M-66 14V-14H66V14L55 6L44 14L33 6L22 14L11 6L0 14L-11 6L-22 14L-33 6L-44 14L-55 6Z", Purple.Darker(.05), 3);
         Prop(4, "snip", 180, 100).Flat(Twinkle(0, 0, 42) + Twinkle(-56, 8, 20) + Twinkle(58, -6, 22), White).Flat(Twinkle(0, 0, 24), Yellow);
         foreach (var (name, tint) in new[] { ("pink", Pink), ("blue", Blue), ("yellow", Yellow) })
-            Prop(4, $"candy-{name}", 22, 16).At(0, 0, c => c.Solid(Oval(0, 0, 8, 7), tint, 1.5).Solid("M-8 0L-14 -5V5Z", tint.Lighter(.3), 1).Solid("M8 0L14 -5V5Z", tint.Lighter(.3), 1), .7);
+            Prop(4, $"candy-{name}", 66, 48).At(0, 0, c => c.Solid(Oval(0, 0, 8, 7), tint, 1.5).Solid("M-8 0L-14 -5V5Z", tint.Lighter(.3), 1).Solid("M8 0L14 -5V5Z", tint.Lighter(.3), 1)
+                .Flat(Disc(-3, -3, 1.6), White, .9), 2.1);
 
         Prop(4, "pot-back", 250, 130).Solid(Oval(0, -40, 110, 30), Steel.Darker(.1)).Flat(Oval(0, -36, 98, 22), Ink, .35);
         Prop(4, "pot", 290, 210).Solid("M-104 -40L-132 -56Q-136 -40 -110 -30Z", Steel, 3)
