@@ -99,8 +99,11 @@ static class Level2Scenes01To04
             .Flat(Box(0, 0, 316, 122, 16), Cream).Dashes(Box(0, 0, 300, 106, 12), Pink, 4, 1, 14).Flat(Heart(-160, -63, 7) + Heart(160, -63, 7), White);
 
         const string tin = "M-130 -34A130 30 0 0 0 130 -34V58Q130 82 0 82Q-130 82 -130 58Z";
-        Prop(2, "tin", 280, 180).Solid(Oval(0, -34, 130, 30), Steel.Darker(.12)).Solid(tin, Pink.Lighter(.2)).Flat(Heart(-72, 30, 15) + Heart(72, 30, 15), White, .8).Face(0, 26, 1.4);
-        Prop(2, "tin-batter", 280, 180).Solid(Oval(0, -34, 120, 25), Batter, 3).Line("M-70 -34Q-30 -48 14 -34T84 -37", White, 6, .7);
+        // Drawn at the size the tin is shown, so that it stays sharp.
+        const double big = 1.35;
+        Prop(2, "tin", 378, 243).At(0, 0, d => d.Solid(Oval(0, -34, 130, 30), Steel.Darker(.12)).Solid(tin, Pink.Lighter(.2))
+            .Flat(Heart(-72, 30, 15) + Heart(72, 30, 15), White, .8).Face(0, 26, 1.4), big);
+        Prop(2, "tin-batter", 378, 243).At(0, 0, d => d.Solid(Oval(0, -34, 120, 25), Batter, 3).Line("M-70 -34Q-30 -48 14 -34T84 -37", White, 6, .7), big);
         Prop(2, "bowl-batter", 330, 100).Solid(Oval(0, 0, 142, 32), Batter, 3).Line("M-80 0Q-40 -16 0 -2T90 -6", White, 6, .7);
     }
 

@@ -78,9 +78,10 @@ static class Level2Scenes05To09
 
     static void Stars()
     {
-        Prop(7, "piece", 200, 180).With(Piece);
+        // Drawn at the sizes they are shown, so that they stay sharp.
+        Prop(7, "piece", 460, 414).At(0, 0, d => d.With(Piece), 2.3);
         foreach (var (name, tint) in new[] { ("gold", Gold), ("pink", Pink), ("blue", Blue) })
-            Prop(7, $"star-{name}", 44, 44).Solid(Star(0, 1, 19), tint, 2.5).Flat(Disc(-5, -4, 2.6), White, .9);
+            Prop(7, $"star-{name}", 66, 66).At(0, 0, d => d.Solid(Star(0, 1, 19), tint, 2.5).Flat(Disc(-5, -4, 2.6), White, .9), 1.5);
         Prop(7, "guide-right", 230, 50).Dashed("M-100 0H96M78 -16L98 0L78 16");
         Prop(7, "guide-left", 230, 50).Dashed("M100 0H-96M-78 -16L-98 0L-78 16");
         // Thin glass, so that the stars waiting inside keep their colours.
