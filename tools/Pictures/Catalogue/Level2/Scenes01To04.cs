@@ -99,8 +99,11 @@ static class Level2Scenes01To04
             .Flat(Box(0, 0, 316, 122, 16), Cream).Dashes(Box(0, 0, 300, 106, 12), Pink, 4, 1, 14).Flat(Heart(-160, -63, 7) + Heart(160, -63, 7), White);
 
         const string tin = "M-130 -34A130 30 0 0 0 130 -34V58Q130 82 0 82Q-130 82 -130 58Z";
-        Prop(2, "tin", 280, 180).Solid(Oval(0, -34, 130, 30), Steel.Darker(.12)).Solid(tin, Pink.Lighter(.2)).Flat(Heart(-72, 30, 15) + Heart(72, 30, 15), White, .8).Face(0, 26, 1.4);
-        Prop(2, "tin-batter", 280, 180).Solid(Oval(0, -34, 120, 25), Batter, 3).Line("M-70 -34Q-30 -48 14 -34T84 -37", White, 6, .7);
+        // Drawn at the size the tin is shown, so that it stays sharp.
+        const double big = 1.35;
+        Prop(2, "tin", 378, 243).At(0, 0, d => d.Solid(Oval(0, -34, 130, 30), Steel.Darker(.12)).Solid(tin, Pink.Lighter(.2))
+            .Flat(Heart(-72, 30, 15) + Heart(72, 30, 15), White, .8).Face(0, 26, 1.4), big);
+        Prop(2, "tin-batter", 378, 243).At(0, 0, d => d.Solid(Oval(0, -34, 120, 25), Batter, 3).Line("M-70 -34Q-30 -48 14 -34T84 -37", White, 6, .7), big);
         Prop(2, "bowl-batter", 330, 100).Solid(Oval(0, 0, 142, 32), Batter, 3).Line("M-80 0Q-40 -16 0 -2T90 -6", White, 6, .7);
     }
 
@@ -108,7 +111,8 @@ static class Level2Scenes01To04
     {
         Prop(3, "oven", 470, 450).Shadow(Box(0, 10, 452, 424, 40)).Solid(Box(0, 0, 452, 424, 40), Cream)
             .Solid(Box(0, -166, 420, 70, 24), Pink).Flat(Grid(4, 1, 60, 0, (x, _) => Disc(x + 80, -166, 14)), White, .9).Flat(Heart(-150, -166, 16), White)
-            .Solid(Box(14, 36, 380, 290, 26), Ink.Lighter(.35)).Flat(Box(14, 36, 340, 250, 18), Ink, .5)
+            .Solid(Box(14, 36, 380, 290, 26), Ink.Lighter(.45)).Wash(Box(14, 36, 340, 250, 18), Ink.Lighter(.3), Ink.Lighter(.15))
+            .Line("M-140 40H168M-140 110H168", Steel.Darker(.2), 5, .7).Flat(Disc(-130, -70, 10), Yellow.Lighter(.3), .9)
             .Solid(Box(-160, 216, 60, 20, 8), Rose, 3).Solid(Box(160, 216, 60, 20, 8), Rose, 3);
         // A frame round a glass window, so that the tray shows inside.
         Prop(3, "door", 400, 310).Line(Box(0, 14, 330, 196, 34), Rose.Darker(.3), 54).Line(Box(0, 14, 330, 196, 34), Pink.Lighter(.3), 46)
@@ -145,7 +149,8 @@ static class Level2Scenes01To04
         Prop(4, "pack-top", 160, 44).Solid("M-66 14V-14H66V14L55 6L44 14L33 6L22 14L11 6L0 14L-11 6L-22 14L-33 6L-44 14L-55 6Z", Purple.Darker(.05), 3);
         Prop(4, "snip", 180, 100).Flat(Twinkle(0, 0, 42) + Twinkle(-56, 8, 20) + Twinkle(58, -6, 22), White).Flat(Twinkle(0, 0, 24), Yellow);
         foreach (var (name, tint) in new[] { ("pink", Pink), ("blue", Blue), ("yellow", Yellow) })
-            Prop(4, $"candy-{name}", 22, 16).At(0, 0, c => c.Solid(Oval(0, 0, 8, 7), tint, 1.5).Solid("M-8 0L-14 -5V5Z", tint.Lighter(.3), 1).Solid("M8 0L14 -5V5Z", tint.Lighter(.3), 1), .7);
+            Prop(4, $"candy-{name}", 66, 48).At(0, 0, c => c.Solid(Oval(0, 0, 8, 7), tint, 1.5).Solid("M-8 0L-14 -5V5Z", tint.Lighter(.3), 1).Solid("M8 0L14 -5V5Z", tint.Lighter(.3), 1)
+                .Flat(Disc(-3, -3, 1.6), White, .9), 2.1);
 
         Prop(4, "pot-back", 250, 130).Solid(Oval(0, -40, 110, 30), Steel.Darker(.1)).Flat(Oval(0, -36, 98, 22), Ink, .35);
         Prop(4, "pot", 290, 210).Solid("M-104 -40L-132 -56Q-136 -40 -110 -30Z", Steel, 3)

@@ -78,13 +78,16 @@ static class Level2Scenes05To09
 
     static void Stars()
     {
-        Prop(7, "piece", 200, 180).With(Piece);
+        // Drawn at the sizes they are shown, so that they stay sharp.
+        Prop(7, "piece", 460, 414).At(0, 0, d => d.With(Piece), 2.3);
         foreach (var (name, tint) in new[] { ("gold", Gold), ("pink", Pink), ("blue", Blue) })
-            Prop(7, $"star-{name}", 44, 44).Solid(Star(0, 1, 19), tint, 2.5).Flat(Disc(-5, -4, 2.6), White, .9);
+            Prop(7, $"star-{name}", 66, 66).At(0, 0, d => d.Solid(Star(0, 1, 19), tint, 2.5).Flat(Disc(-5, -4, 2.6), White, .9), 1.5);
         Prop(7, "guide-right", 230, 50).Dashed("M-100 0H96M78 -16L98 0L78 16");
         Prop(7, "guide-left", 230, 50).Dashed("M100 0H-96M-78 -16L-98 0L-78 16");
-        Prop(7, "jar", 110, 200).Shadow(Oval(0, 84, 46, 10)).Flat(Box(0, 10, 90, 160, 28), White, .55).Line(Box(0, 10, 90, 160, 28), Blue.Darker(.2), 4)
-            .Solid(Box(0, -76, 70, 20, 8), Rose, 3).Gleam("M-30 -40V50", 7);
+        // Thin glass, so that the stars waiting inside keep their colours.
+        Prop(7, "jar", 110, 200).Shadow(Oval(0, 84, 46, 10)).Flat(Box(0, 10, 90, 160, 28), Water.Lighter(.5), .3)
+            .Line(Box(0, 10, 90, 160, 28), Blue.Darker(.2), 4).Solid(Box(0, -76, 70, 20, 8), Rose, 3).Flat(Heart(0, -76, 6), White, .85)
+            .Gleam("M-30 -40V50", 7).Gleam("M28 44V60", 5);
     }
 
     static void Mortar()
@@ -115,10 +118,10 @@ static class Level2Scenes05To09
         Prop(9, "stand", 400, 110).Shadow(Box(0, 10, 390, 86, 30)).Solid(Box(0, 0, 390, 86, 30), Pink.Lighter(.2)).Flat(Grid(9, 1, 40, 0, (x, _) => Disc(x, 0, 6)), White, .8);
         Prop(9, "case", 300, 260).Solid(Box(0, 20, 290, 200, 30), Sponge).Flat(Strewn(30, 260, 180, (x, y) => Oval(x, y + 20, 4, 2.5)), Biscuit, .7)
             .Line("M-130 -30H130", Cream, 8).Face(0, 60, 1.4);
-        // Drop zones with wide margins, each covered exactly by what grows on it.
+        // Drop zones with wide margins; the dashes run just inside what grows on them, which hides them once it is set.
         string mirror = Box(0, 0, 180, 100, 28), side = Box(0, 0, 62, 206, 20);
-        Prop(9, "mirror-place", 220, 140).Zone(mirror);
-        Prop(9, "side-place", 120, 250).Zone(side);
+        Prop(9, "mirror-place", 220, 140).Zone(Box(0, 0, 166, 86, 22));
+        Prop(9, "side-place", 120, 250).Zone(Box(0, 0, 48, 192, 14));
         Prop(9, "mirror-door", 220, 140).Solid(mirror, Gold, 4).Wash(Box(0, 0, 154, 76, 20), White, Water).Gleam("M-56 -20L-40 -32M-40 -2L-14 -30", 7);
         Prop(9, "side", 120, 250).Solid(side, Gold.Lighter(.1), 3).Glitter(side, 60, 200, 10);
     }

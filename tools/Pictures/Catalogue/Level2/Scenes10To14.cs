@@ -83,8 +83,10 @@ static class Level2Scenes10To14
             .Solid("M6 -74Q34 -60 30 -26", Rose.Darker(.1), 6);
         Prop(11, "drop", 60, 60).Solid("M0 -22Q16 0 14 8A14 14 0 0 1 -14 8Q-16 0 0 -22Z", Water, 2.5).Flat(Disc(-5, 6, 3.5), White);
 
-        Prop(11, "tray", 380, 240).Shadow(Box(0, 10, 360, 210, 60)).Solid(Box(0, 0, 360, 210, 60), Steel)
-            .Solid(CaseShapeAt(1.3), Steel.Darker(.15), 4).Gleam("M-130 -92H90", 7);
+        // A bright mould with a wide rim round a well that the mixture just fills.
+        Prop(11, "tray", 420, 280).Shadow(Box(0, 10, 400, 250, 72)).Solid(Box(0, 0, 400, 250, 72), Blue.Lighter(.25))
+            .Flat(Heart(-180, 2, 13) + Heart(180, 2, 13), White, .9).Gleam("M-120 -116H110", 6)
+            .Solid(CaseShapeAt(1.27), Steel.Lighter(.3), 4).Flat(CaseShapeAt(1.17), White, .35);
         Prop(11, "tray-pour", 380, 240).Solid(CaseShapeAt(1.24), Purple.Lighter(.5), 3).Line("M-100 -40Q-40 -60 20 -36Q70 -20 110 -46M-110 30Q-50 10 0 34", White, 6, .5)
             .Line(Disc(-60, -4, 9) + Disc(70, 30, 7) + Disc(20, -10, 5) + Disc(-96, 50, 6), White, 3, .8);
         Prop(11, "tray-set", 380, 240).Solid(CaseShapeAt(1.24), Purple.Lighter(.05), 3).Gleam("M-120 -60Q-60 -86 20 -78", 8)
@@ -103,7 +105,8 @@ static class Level2Scenes10To14
             .Flat(Grid(3, 2, 110, 90, (x, y) => Disc(x - 8, y + 142, 8)), White, .6);
         Prop(12, "mirror", 280, 210).Solid(Oval(0, 0, 130, 96), Gold, 4).Wash(Oval(0, 0, 114, 82), Water.Lighter(.5), Blue.Lighter(.2))
             .Line("M-70 -30L-30 -60M-70 10L10 -56M40 40L74 14", White, 9, .75).Face(0, 26, 1.1);
-        Prop(12, "mirror-place", 300, 240).Zone(Oval(0, 0, 138, 104));
+        // The drop is judged on the whole canvas; the dashes stay within the mirror, which hides them once it is set.
+        Prop(12, "mirror-place", 300, 240).Zone(Oval(0, 0, 118, 86));
     }
 
     static void Cutting()
