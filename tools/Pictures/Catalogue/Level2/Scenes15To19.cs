@@ -82,8 +82,12 @@ static class Level2Scenes15To19
             .Solid(Oval(0, 0, 30, 44), Mint, 3).Flat(Oval(0, -2, 20, 31), Mint.Darker(.2), .5).Flat(Heart(0, -124, 7), White), turn: 20);
 
         // The wells lie under the streams of the tilted pots, which are not centred on the palette's pivot.
-        var palette = Prop(16, "palette", 320, 260).At(10, 14, d => d.Shadow(Box(0, 10, 270, 200, 38)).Solid(Box(0, 0, 270, 200, 38), Gold)
-            .Solid(Box(0, 0, 244, 174, 28), Cream, 3));
+        // Its mirror lid stands open above it, which makes a palette a child knows at a glance.
+        var palette = Prop(16, "palette", 320, 520).At(10, 14, d => d.Shadow(Box(0, 10, 270, 200, 38))
+            .Solid(Box(0, -184, 230, 150, 34), Gold).Wash(Box(0, -184, 196, 116, 24), Water.Lighter(.55), Blue.Lighter(.25))
+            .Line(Box(0, -184, 196, 116, 24), Gold.Darker(.3), 3).Line("M-70 -214L-36 -236M-76 -178L-6 -232M40 -150L74 -174", White, 8, .8)
+            .Flat(Twinkle(64, -214, 12) + Twinkle(-62, -150, 8), White).Solid(Box(0, -104, 180, 18, 9), Gold.Darker(.1), 3)
+            .Solid(Box(0, 0, 270, 200, 38), Gold).Solid(Box(0, 0, 244, 174, 28), Cream, 3));
         foreach (var (x, y) in Wells) palette.Flat(Box(x, y, 100, 70, 22), Purple.Lighter(.6)).Line(Box(x, y, 100, 70, 22), Purple.Lighter(.3), 3);
         palette.Flat(Heart(10, 14, 11), Rose, .8);
         // The well outline that shows while a pot is held; its pan covers it once poured.
