@@ -98,11 +98,13 @@ static class Level2Scenes15To19
     {
         Prop(17, "ball", 120, 120).Solid(Disc(0, 0, 52), Pink).Gleam("M-34 -16Q-28 -36 -8 -40", 8).Face(0, 8, 1);
         // A thin stick with a wide clear margin, so that a dropped ball is caught easily.
-        Prop(17, "stick", 420, 160).Solid(Box(0, 0, 400, 46, 22), Biscuit, 3).Flat(Grid(12, 1, 32, 0, (x, _) => Disc(x, 0, 3.5)), Cocoa, .6);
-        Prop(17, "stick-cover", 420, 160).Solid(Box(0, 0, 404, 54, 26), Pink, 3).Glitter(Box(0, 0, 404, 54, 26), 390, 50, 14).Gleam("M-180 -12H180", 6);
+        Prop(17, "stick", 420, 160).Shadow(Box(0, 8, 400, 62, 30)).Solid(Box(0, 0, 400, 62, 30), Biscuit, 3)
+            .Flat(Grid(12, 1, 32, 0, (x, _) => Disc(x, 4, 4)), Cocoa, .5).Gleam("M-180 -16H180", 6);
+        Prop(17, "stick-cover", 420, 160).Solid(Box(0, 0, 404, 70, 34), Pink, 3).Glitter(Box(0, 0, 404, 70, 34), 390, 64, 16)
+            .Gleam("M-180 -18H180", 7).Flat(Grid(5, 1, 80, 0, (x, _) => Heart(x, 8, 9)), White, .7);
         foreach (var (name, side) in new[] { ("end-left", -1), ("end-right", 1) })
-            Prop(17, name, 90, 100).Solid($"M{-30 * side} -38H{10 * side}Q{40 * side} -38 {40 * side} 0Q{40 * side} 38 {10 * side} 38H{-30 * side}Z", Gold)
-                .Flat(Star(6 * side, 0, 16), White, .85);
+            Prop(17, name, 100, 120).Solid($"M{-30 * side} -48H{8 * side}Q{44 * side} -48 {44 * side} 0Q{44 * side} 48 {8 * side} 48H{-30 * side}Z", Gold)
+                .Solid(Box(-24 * side, 0, 14, 96, 6), Gold.Darker(.12), 3).Gleam($"M{-6 * side} -34H{14 * side}", 6).Flat(Star(10 * side, 4, 17), White, .9);
     }
 
     static void BrushInKit()
