@@ -112,7 +112,12 @@ static class Level2Scenes15To19
         var big = new Kit.Design("hearts", Rose, Purple, Heart);
         Prop(18, "brush", 400, 160).At(0, 0, d => Kit.Brush(d, big), 2);
         Prop(18, "brush-outline", 300, 170).At(0, 0, d => d.Dashed(Box(34, 0, 114, 26, 13)).Dashed(Oval(-56, 0, 42, 34)), 1.2);
-        Prop(18, "kit", 420, 300).Shadow(Box(0, 10, 404, 280, 44)).Solid(Box(0, 0, 404, 280, 44), Purple)
+        // A case whose lid stands open above it, lined like the case itself.
+        Prop(18, "kit", 420, 720).Shadow(Box(0, 10, 404, 280, 44))
+            .Solid(Box(0, -250, 380, 200, 44), Purple).Solid(Box(0, -250, 336, 158, 30), Pink.Lighter(.55), 3)
+            .Flat(Grid(5, 2, 60, 56, (x, y) => Heart(x, y - 250, 12), 30), Purple.Lighter(.45), .7).Gleam("M-150 -326H120", 7)
+            .Solid(Box(0, -146, 300, 18, 9), Purple.Darker(.15), 3)
+            .Solid(Box(0, 0, 404, 280, 44), Purple).Solid(Box(0, 146, 70, 26, 10), Gold, 3)
             .Solid(Box(0, 0, 360, 236, 30), Pink.Lighter(.55), 3).Flat(Box(0, 0, 290, 110, 40), Purple.Lighter(.4))
             .Flat(Grid(6, 1, 56, 0, (x, _) => Heart(x, 96, 9)), White, .8).Flat(Grid(6, 1, 56, 0, (x, _) => Heart(x, -96, 9)), White, .8);
     }
