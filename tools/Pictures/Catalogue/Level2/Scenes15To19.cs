@@ -127,7 +127,8 @@ static class Level2Scenes15To19
         Prop(19, "ball", 150, 150).Solid(Disc(0, 0, 64), Pink.Lighter(.1)).Gleam("M-42 -20Q-34 -44 -10 -50", 9).Face(0, 10, 1.2);
         Prop(19, "ball-red", 150, 150).Solid(Disc(0, 0, 64), Red).Gleam("M-42 -20Q-34 -44 -10 -50", 9).Face(0, 10, 1.2);
         Prop(19, "nail", 170, 220).Solid(Nail, Pink).Flat("M-62 86V60H62V86Q62 92 56 92H-56Q-62 92 -62 86Z", White, .7)
-            .Gleam("M-46 -30Q-44 -70 -12 -86", 10).Gleam("M-50 0V30", 8);
+            .Gleam("M-46 -30Q-44 -70 -12 -86", 10).Gleam("M-50 0V30", 8).Line("M-62 60Q0 46 62 60", Pink.Darker(.2), 3, .5)
+            .Flat(Twinkle(44, -52, 10) + Twinkle(-30, 40, 7) + Twinkle(50, 26, 6), White, .9);
         Prop(19, "heart-sticker", 110, 110).Solid(Heart(0, 2, 46), Red, 5).Glitter(Heart(0, 2, 46), 90, 90, 6).Gleam("M-28 -20Q-24 -32 -12 -34", 6);
         // Stays shown after the drop, under the heart that grows over it; the margin forgives a loose aim.
         Prop(19, "heart-outline", 150, 150).Dashed(Heart(0, 2, 40));
