@@ -92,6 +92,8 @@ static class Level2Scenes20To24
     /// <summary>The undecorated cake, as every kit front's outline covers it.</summary>
     static void Cake(Drawing d) => d.Shadow(Box(0, 28, 360, 250, 48)).Solid(CakeShape, Sponge)
         .Flat(Strewn(40, 330, 200, (x, y) => Oval(x, y + 30, 3.5, 2.2)), Biscuit, .7)
+        .Within(CakeShape, layer => layer.Solid("M-200 2Q-100 -8 0 2T200 2V14Q100 4 0 14T-200 14Z", Cream, 2)
+            .Solid("M-200 14Q-100 4 0 14T200 14V28Q100 18 0 28T-200 28Z", Pink.Lighter(.2), 2))
         .Solid("M-180 -50V-57Q-180 -105 -132 -105H132Q180 -105 180 -57V-50Q162 -24 146 -50Q128 -8 110 -50Q88 -20 70 -50Q48 -2 30 -50Q10 -24 -10 -50Q-30 -4 -50 -50Q-70 -22 -90 -50Q-110 -6 -128 -50Q-148 -26 -164 -50Q-172 -36 -180 -50Z", Cream, 3.5)
         .Face(0, 70, 1.6);
 
