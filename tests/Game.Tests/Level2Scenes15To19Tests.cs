@@ -74,7 +74,7 @@ public class Level2Scenes15To19Tests : GameTest
         Game.SlideTo(Game.PlaceOf("stwberry-shadow"));
         Game.Release();
         Assert.Equal((true, 4, "down_sound"), (Game.Movable("graps"), Game.Sprite("graps").Order, Sounds[^1]));
-        Near.Equal(-0.65, -3.35, Game["graps"].Position);
+        Near.Equal(-0.65, -3.3, Game["graps"].Position);
 
         Game.Drag("graps", "graps-shadow");
         Assert.False(Game.Shown("graps"));

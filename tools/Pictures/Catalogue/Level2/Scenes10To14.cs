@@ -129,11 +129,17 @@ static class Level2Scenes10To14
         // Lying down with its head at the pivot: a turn of 87 degrees stands it on its head.
         Prop(14, "pestle", 420, 110).Solid("M30 -16L190 -11A11 11 0 0 1 190 11L30 16Z", Wood).Solid(Oval(0, 0, 44, 36), Steel.Lighter(.2))
             .Gleam("M-26 -18Q-10 -28 10 -26", 6).Face(0, 4, .7);
-        Prop(14, "mortar", 150, 120).Shadow(Oval(0, 44, 62, 11)).Solid(Oval(0, -16, 64, 16), Navy.Lighter(.45))
-            .Solid("M-64 -16A64 16 0 0 0 64 -16C61 22 38 44 0 44S-61 22 -64 -16Z", Navy.Lighter(.25)).Flat(Star(0, 14, 14), White, .85);
+        // A deep bowl on a foot, banded in the colour of the glitter it grinds, so the four read apart.
         const string heap = "M-54 10Q-30 -26 0 -28Q30 -26 54 10Q0 20 -54 10Z";
         foreach (var (name, tint) in new[] { ("gold", Gold), ("pink", Pink), ("blue", Blue), ("purple", Purple) })
+        {
+            const string body = "M-60 -22A60 17 0 0 0 60 -22C60 24 36 56 0 56S-60 24 -60 -22Z";
+            Prop(14, $"mortar-{name}", 130, 170).Shadow(Oval(0, 74, 50, 9)).Solid(Box(0, 62, 72, 22, 10), tint.Darker(.1), 3)
+                .Solid(Oval(0, -22, 60, 17), Steel.Darker(.12), 4).Flat(Oval(0, -19, 48, 10), Ink, .18)
+                .Solid(body, Steel.Lighter(.3), 4).Within(body, d => d.Solid("M-80 20Q0 42 80 20V38Q0 60 -80 38Z", tint, 0))
+                .Gleam("M-46 -4Q-44 16 -34 30", 7).Face(4, 4, .68).Flat(Twinkle(-32, 6, 7) + Twinkle(38, -2, 6), tint, .9);
             Prop(14, $"glitter-{name}", 120, 64).With(d => d.Solid(heap, tint, 3).Glitter(heap, 110, 50, 8));
+        }
         Prop(14, "tray-zone", 200, 170).Zone(Box(0, 0, 180, 150, 30));
     }
 }

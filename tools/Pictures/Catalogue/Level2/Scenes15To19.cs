@@ -82,8 +82,12 @@ static class Level2Scenes15To19
             .Solid(Oval(0, 0, 30, 44), Mint, 3).Flat(Oval(0, -2, 20, 31), Mint.Darker(.2), .5).Flat(Heart(0, -124, 7), White), turn: 20);
 
         // The wells lie under the streams of the tilted pots, which are not centred on the palette's pivot.
-        var palette = Prop(16, "palette", 320, 260).At(10, 14, d => d.Shadow(Box(0, 10, 270, 200, 38)).Solid(Box(0, 0, 270, 200, 38), Gold)
-            .Solid(Box(0, 0, 244, 174, 28), Cream, 3));
+        // Its mirror lid stands open above it, which makes a palette a child knows at a glance.
+        var palette = Prop(16, "palette", 320, 520).At(10, 14, d => d.Shadow(Box(0, 10, 270, 200, 38))
+            .Solid(Box(0, -184, 230, 150, 34), Gold).Wash(Box(0, -184, 196, 116, 24), Water.Lighter(.55), Blue.Lighter(.25))
+            .Line(Box(0, -184, 196, 116, 24), Gold.Darker(.3), 3).Line("M-70 -214L-36 -236M-76 -178L-6 -232M40 -150L74 -174", White, 8, .8)
+            .Flat(Twinkle(64, -214, 12) + Twinkle(-62, -150, 8), White).Solid(Box(0, -104, 180, 18, 9), Gold.Darker(.1), 3)
+            .Solid(Box(0, 0, 270, 200, 38), Gold).Solid(Box(0, 0, 244, 174, 28), Cream, 3));
         foreach (var (x, y) in Wells) palette.Flat(Box(x, y, 100, 70, 22), Purple.Lighter(.6)).Line(Box(x, y, 100, 70, 22), Purple.Lighter(.3), 3);
         palette.Flat(Heart(10, 14, 11), Rose, .8);
         // The well outline that shows while a pot is held; its pan covers it once poured.
@@ -94,11 +98,13 @@ static class Level2Scenes15To19
     {
         Prop(17, "ball", 120, 120).Solid(Disc(0, 0, 52), Pink).Gleam("M-34 -16Q-28 -36 -8 -40", 8).Face(0, 8, 1);
         // A thin stick with a wide clear margin, so that a dropped ball is caught easily.
-        Prop(17, "stick", 420, 160).Solid(Box(0, 0, 400, 46, 22), Biscuit, 3).Flat(Grid(12, 1, 32, 0, (x, _) => Disc(x, 0, 3.5)), Cocoa, .6);
-        Prop(17, "stick-cover", 420, 160).Solid(Box(0, 0, 404, 54, 26), Pink, 3).Glitter(Box(0, 0, 404, 54, 26), 390, 50, 14).Gleam("M-180 -12H180", 6);
+        Prop(17, "stick", 420, 160).Shadow(Box(0, 8, 400, 62, 30)).Solid(Box(0, 0, 400, 62, 30), Biscuit, 3)
+            .Flat(Grid(12, 1, 32, 0, (x, _) => Disc(x, 4, 4)), Cocoa, .5).Gleam("M-180 -16H180", 6);
+        Prop(17, "stick-cover", 420, 160).Solid(Box(0, 0, 404, 70, 34), Pink, 3).Glitter(Box(0, 0, 404, 70, 34), 390, 64, 16)
+            .Gleam("M-180 -18H180", 7).Flat(Grid(5, 1, 80, 0, (x, _) => Heart(x, 8, 9)), White, .7);
         foreach (var (name, side) in new[] { ("end-left", -1), ("end-right", 1) })
-            Prop(17, name, 90, 100).Solid($"M{-30 * side} -38H{10 * side}Q{40 * side} -38 {40 * side} 0Q{40 * side} 38 {10 * side} 38H{-30 * side}Z", Gold)
-                .Flat(Star(6 * side, 0, 16), White, .85);
+            Prop(17, name, 100, 120).Solid($"M{-30 * side} -48H{8 * side}Q{44 * side} -48 {44 * side} 0Q{44 * side} 48 {8 * side} 48H{-30 * side}Z", Gold)
+                .Solid(Box(-24 * side, 0, 14, 96, 6), Gold.Darker(.12), 3).Gleam($"M{-6 * side} -34H{14 * side}", 6).Flat(Star(10 * side, 4, 17), White, .9);
     }
 
     static void BrushInKit()
@@ -106,7 +112,12 @@ static class Level2Scenes15To19
         var big = new Kit.Design("hearts", Rose, Purple, Heart);
         Prop(18, "brush", 400, 160).At(0, 0, d => Kit.Brush(d, big), 2);
         Prop(18, "brush-outline", 300, 170).At(0, 0, d => d.Dashed(Box(34, 0, 114, 26, 13)).Dashed(Oval(-56, 0, 42, 34)), 1.2);
-        Prop(18, "kit", 420, 300).Shadow(Box(0, 10, 404, 280, 44)).Solid(Box(0, 0, 404, 280, 44), Purple)
+        // A case whose lid stands open above it, lined like the case itself.
+        Prop(18, "kit", 420, 720).Shadow(Box(0, 10, 404, 280, 44))
+            .Solid(Box(0, -250, 380, 200, 44), Purple).Solid(Box(0, -250, 336, 158, 30), Pink.Lighter(.55), 3)
+            .Flat(Grid(5, 2, 60, 56, (x, y) => Heart(x, y - 250, 12), 30), Purple.Lighter(.45), .7).Gleam("M-150 -326H120", 7)
+            .Solid(Box(0, -146, 300, 18, 9), Purple.Darker(.15), 3)
+            .Solid(Box(0, 0, 404, 280, 44), Purple).Solid(Box(0, 146, 70, 26, 10), Gold, 3)
             .Solid(Box(0, 0, 360, 236, 30), Pink.Lighter(.55), 3).Flat(Box(0, 0, 290, 110, 40), Purple.Lighter(.4))
             .Flat(Grid(6, 1, 56, 0, (x, _) => Heart(x, 96, 9)), White, .8).Flat(Grid(6, 1, 56, 0, (x, _) => Heart(x, -96, 9)), White, .8);
     }
@@ -116,7 +127,8 @@ static class Level2Scenes15To19
         Prop(19, "ball", 150, 150).Solid(Disc(0, 0, 64), Pink.Lighter(.1)).Gleam("M-42 -20Q-34 -44 -10 -50", 9).Face(0, 10, 1.2);
         Prop(19, "ball-red", 150, 150).Solid(Disc(0, 0, 64), Red).Gleam("M-42 -20Q-34 -44 -10 -50", 9).Face(0, 10, 1.2);
         Prop(19, "nail", 170, 220).Solid(Nail, Pink).Flat("M-62 86V60H62V86Q62 92 56 92H-56Q-62 92 -62 86Z", White, .7)
-            .Gleam("M-46 -30Q-44 -70 -12 -86", 10).Gleam("M-50 0V30", 8);
+            .Gleam("M-46 -30Q-44 -70 -12 -86", 10).Gleam("M-50 0V30", 8).Line("M-62 60Q0 46 62 60", Pink.Darker(.2), 3, .5)
+            .Flat(Twinkle(44, -52, 10) + Twinkle(-30, 40, 7) + Twinkle(50, 26, 6), White, .9);
         Prop(19, "heart-sticker", 110, 110).Solid(Heart(0, 2, 46), Red, 5).Glitter(Heart(0, 2, 46), 90, 90, 6).Gleam("M-28 -20Q-24 -32 -12 -34", 6);
         // Stays shown after the drop, under the heart that grows over it; the margin forgives a loose aim.
         Prop(19, "heart-outline", 150, 150).Dashed(Heart(0, 2, 40));

@@ -92,6 +92,8 @@ static class Level2Scenes20To24
     /// <summary>The undecorated cake, as every kit front's outline covers it.</summary>
     static void Cake(Drawing d) => d.Shadow(Box(0, 28, 360, 250, 48)).Solid(CakeShape, Sponge)
         .Flat(Strewn(40, 330, 200, (x, y) => Oval(x, y + 30, 3.5, 2.2)), Biscuit, .7)
+        .Within(CakeShape, layer => layer.Solid("M-200 2Q-100 -8 0 2T200 2V14Q100 4 0 14T-200 14Z", Cream, 2)
+            .Solid("M-200 14Q-100 4 0 14T200 14V28Q100 18 0 28T-200 28Z", Pink.Lighter(.2), 2))
         .Solid("M-180 -50V-57Q-180 -105 -132 -105H132Q180 -105 180 -57V-50Q162 -24 146 -50Q128 -8 110 -50Q88 -20 70 -50Q48 -2 30 -50Q10 -24 -10 -50Q-30 -4 -50 -50Q-70 -22 -90 -50Q-110 -6 -128 -50Q-148 -26 -164 -50Q-172 -36 -180 -50Z", Cream, 3.5)
         .Face(0, 70, 1.6);
 
@@ -109,12 +111,23 @@ static class Level2Scenes20To24
         }
     }
 
-    static void Front(Drawing d, Kit.Design design) => d
-        .Solid(CakeShape, design.Main).Flat(Box(0, 40, 320, 170, 30), design.Main.Lighter(.5), .55)
-        .Flat(Grid(7, 1, 50, 0, (x, _) => design.Motif(x, -70, 11)), White, .8)
-        .Solid("M-180 -50V-57Q-180 -105 -132 -105H132Q180 -105 180 -57V-50Q150 -30 120 -50Q90 -30 60 -50Q30 -30 0 -50Q-30 -30 -60 -50Q-90 -30 -120 -50Q-150 -30 -180 -50Z", design.Second, 3.5)
-        .Flat(Grid(6, 1, 60, 0, (x, _) => Disc(x + 30, -48, 6)), White, .85)
-        .Solid(Box(0, 138, 330, 18, 9), design.Second.Darker(.1), 3).Gleam("M-150 -80H-60", 7);
+    /// <summary>Icing poured over the top, its drips of uneven length.</summary>
+    static readonly string Icing = "M-180 -48V-57Q-180 -105 -132 -105H132Q180 -105 180 -57V-48Q0 -36 -180 -48Z" + string.Concat(
+        new[] { (-152, 30), (-108, 56), (-64, 38), (-20, 68), (24, 42), (68, 60), (112, 34), (154, 50) }.Select(drip => Box(drip.Item1, -52 + drip.Item2 / 2.0, 26, drip.Item2, 13)));
+
+    /// <summary>A frosted cake in the kit's colours: icing with drips, a cream layer, sprinkles and a piped border.</summary>
+    static void Front(Drawing d, Kit.Design design)
+    {
+        d.Solid(CakeShape, design.Main).Flat(Box(0, 40, 320, 170, 30), design.Main.Lighter(.5), .3)
+            .Within(CakeShape, layer => layer.Solid("M-200 58Q-160 44 -120 58T-40 58T40 58T120 58T200 58V84Q160 70 120 84T40 84T-40 84T-120 84T-200 84Z", Cream, 2.5));
+        foreach (var (tint, skip) in new[] { (Yellow, 0), (White, 14), (Pink.Lighter(.2), 28) })
+            d.Flat(Strewn(14, 320, 150, (x, y) => Box(x, y + 60, 15, 6, 3), skip), tint, .9);
+        // The outline is drawn first and the fill over it, so that the drips flow out of the icing without seams.
+        d.Line(Icing, design.Second.Darker(.45), 7).Wash(Icing, design.Second.Lighter(.32), design.Second.Darker(.06))
+            .Gleam("M-150 -86H-50", 8).Gleam("M-108 -30V-4", 6).Gleam("M68 -30V-6", 6)
+            .Flat(Grid(6, 1, 56, 0, (x, _) => design.Motif(x, -76, 10)), White, .9)
+            .Solid(Grid(12, 1, 30, 0, (x, _) => Disc(x, 138, 13)), Cream, 2.5).Flat(Grid(12, 1, 30, 0, (x, _) => Disc(x - 4, 134, 4)), White, .9);
+    }
 
     static void Polish(Drawing d, Kit.Design design) => d
         .Solid(Box(0, -38, 34, 52, 10), design.Second, 3).Gleam("M-8 -56V-26", 4)
