@@ -60,21 +60,25 @@ static class Level3Scenes05To09
 
     static void Oven()
     {
-        // The oven's opening is the bowl's drop zone; the door hangs on its hinge, the pivot, and swings about y.
+        // The oven's opening is the bowl's drop zone; the door hangs on its hinge at the window's left edge, the pivot, and
+        // swings about y. Window and door are no wider than the baking bowl needs, so that the door, opened, stays on the stage.
         Prop(7, "oven", 380, 300).Shadow(Box(0, 10, 370, 282, 34)).Solid(Box(0, 0, 360, 270, 32), Red.Lighter(.15))
-            .Solid(Box(0, 26, 300, 190, 20), Ink.Lighter(.25), 4).Flat(Box(0, 32, 280, 170, 14), Orange.Darker(.35), .8)
-            .Line("M-120 90H120", Orange.Lighter(.3), 6, .7).Solid(Disc(-120, -104, 14), Cream, 3).Solid(Disc(-76, -104, 14), Cream, 3)
+            .Solid(Box(0, 26, 280, 190, 20), Ink.Lighter(.25), 4).Flat(Box(0, 32, 260, 170, 14), Orange.Darker(.35), .8)
+            .Line("M-110 90H110", Orange.Lighter(.3), 6, .7).Solid(Disc(-120, -104, 14), Cream, 3).Solid(Disc(-76, -104, 14), Cream, 3)
             .Solid(Box(80, -104, 110, 20, 10), Cream, 3).Face(0, -104, .9);
         // A frame round a window, through which the bowl shows while it bakes.
-        Prop(7, "door", 620, 210).At(150, 0, d => d.Flat(Box(0, 0, 240, 130, 16), Water, .3)
-            .Line(Box(0, 0, 270, 160, 18), Cream.Darker(.45), 36).Line(Box(0, 0, 270, 160, 18), Cream.Darker(.06), 28)
-            .Line("M-90 -40L-50 -60M-70 20L10 -40", White, 8, .6).Solid(Box(118, 0, 16, 90, 8), Gold, 3));
+        Prop(7, "door", 580, 210).At(140, 0, d => d.Flat(Box(0, 0, 222, 130, 16), Water, .3)
+            .Line(Box(0, 0, 250, 160, 18), Cream.Darker(.45), 36).Line(Box(0, 0, 250, 160, 18), Cream.Darker(.06), 28)
+            .Line("M-84 -40L-46 -60M-64 20L10 -40", White, 8, .6).Solid(Box(108, 0, 16, 90, 8), Gold, 3));
         Prop(7, "heat", 120, 140).Solid("M0 -62C30 -30 50 -6 44 24C38 56 -38 56 -44 24C-50 -6 -20 -20 0 -62Z", Orange, 4)
             .Solid("M0 -16C16 4 24 16 20 32C16 48 -16 48 -20 32C-24 16 -10 6 0 -16Z", Yellow, 2).Face(0, 32, .6);
-        // The beater's pivot is its handle, above and to the right of the whisk in the bowl.
-        Prop(7, "beater", 360, 340).Line("M-100 110L60 -110", Steel.Darker(.3), 12).Line("M-100 110L60 -110", Steel, 6)
-            .Line("M-100 110C-170 110 -190 20 -130 40M-100 110C-120 30 -60 20 -80 70M-100 110C-60 130 -30 60 -70 50", Steel.Darker(.35), 6)
-            .Solid(Box(70, -128, 52, 86, 22), Mint, 3).At(70, -128, h => h.Flat(Heart(0, 0, 12), White));
+        // The beater's pivot is its grip; the whisk hangs below it and a little to the left, where the clamp that holds the
+        // grip keeps the whisk in the bowl, and later in the kit.
+        Prop(7, "beater", 300, 460).Line("M12 -20L-30 110", Steel.Darker(.3), 14).Line("M12 -20L-30 110", Steel.Lighter(.2), 7)
+            .Line("M-30 110C-100 130 -100 222 -34 222C30 222 30 130 -30 110", Steel.Darker(.35), 7)
+            .Line("M-30 110C-70 140 -70 218 -34 220C0 218 4 140 -30 110", Steel.Darker(.2), 6)
+            .Line("M-30 110C-40 150 -40 210 -34 220", Steel.Darker(.2), 5)
+            .Solid(Box(16, -64, 56, 110, 26), Mint, 3).At(16, -70, h => h.Flat(Heart(0, 0, 13), White)).Gleam("M0 -104V-30");
         // Pale, for tinting: the mixture in the bowl, its layers while it is beaten, and in the kit.
         Prop(7, "bowl-mix", 300, 90).Solid(Oval(0, 0, 142, 32), White, 2).Line("M-90 -6Q-30 -22 40 -10", White, 8, .7);
         Prop(7, "bowl-layer", 300, 90).Flat(Oval(0, 0, 142, 32), White).Line("M-110 4Q-40 -24 20 0T120 -4", Cream, 10, .6);
