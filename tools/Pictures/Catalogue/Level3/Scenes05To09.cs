@@ -50,11 +50,15 @@ static class Level3Scenes05To09
         Prop(6, "swirl", 380, 200).Solid(Scallop(0, 0, 176, 88, 14), White, 2).Line("M-120 0Q-60 -60 0 -10T120 -10M-80 40Q0 70 80 30", White, 12, .7);
         Prop(6, "powder", 280, 150).Solid("M-130 60Q-90 -40 -20 -60Q40 -72 90 -30Q132 10 130 60Z", Cream, 3)
             .Flat(Strewn(18, 220, 90, (x, y) => Disc(x, y + 10, 4)), White, .9);
-        Prop(6, "starch-box", 170, 230).Solid(Box(0, 10, 150, 200, 14), Blue).Solid(Box(0, -78, 150, 30, 8), Blue.Darker(.2), 3)
-            .Solid(Disc(0, 24, 44), White, 3).Flat(Flower(0, 24, 40), Yellow).Flat(Disc(0, 24, 12), Orange).Face(0, 74, 1.1);
-        // Seen from the side, with its mouth to the left, where it pours when it turns up by 90 degrees.
-        Prop(6, "pan", 460, 150).Line("M120 -10L220 -34", Cocoa.Darker(.2), 26).Line("M120 -10L220 -34", Cocoa.Lighter(.2), 16)
-            .Solid("M-130 -30H130Q126 40 90 50H-90Q-126 40 -130 -30Z", Navy.Darker(.2), 4).Gleam("M-100 -8Q-90 26 -60 34");
+        // Drawn a little above its pivot, so that, tipped at the place it is given, it stays clear of the stage's edge.
+        Prop(6, "starch-box", 170, 310).At(0, -40, d => d.Solid(Box(0, 10, 150, 200, 14), Blue).Solid(Box(0, -78, 150, 30, 8), Blue.Darker(.2), 3)
+            .Solid(Disc(0, 24, 44), White, 3).Flat(Flower(0, 24, 40), Yellow).Flat(Disc(0, 24, 12), Orange).Face(0, 74, 1.1));
+        // Seen from the side, with its mouth to the left, where it pours when it turns up by 90 degrees. It is drawn a unit
+        // above its pivot, so that, turned up at the place it is given, it stands over the plate and pours into its middle.
+        Prop(6, "pan", 460, 320).At(0, -100, d => d.Line("M120 -10L220 -34", Cocoa.Darker(.2), 26).Line("M120 -10L220 -34", Cocoa.Lighter(.2), 16)
+            .Solid("M-130 -30H130Q126 40 90 50H-90Q-126 40 -130 -30Z", Navy.Darker(.2), 4).Gleam("M-100 -8Q-90 26 -60 34"));
+        // "Here": a dashed ring in the middle of the plate, which the first pour covers.
+        Prop(6, "target", 300, 160).Zone(Oval(0, 0, 130, 64)).Flat(Strewn(5, 160, 60, (x, y) => Star(x, y, 9)), Yellow, .9);
         Prop(6, "pan-mixture", 270, 40).Solid(Oval(0, 0, 128, 14), Honey.Lighter(.3), 2);
     }
 
