@@ -28,13 +28,15 @@ static class Level3Scenes05To09
         Prop(5, "burner", 300, 300).Shadow(Box(0, -26, 290, 60, 24)).Solid(Box(0, -50, 280, 90, 26), Steel)
             .Solid(Box(0, -92, 240, 22, 10), Navy.Lighter(.2), 3).Solid(Disc(-104, -36, 17), Rose, 3).Solid(Disc(104, -36, 17), Rose, 3)
             .Flat(Box(-104, -44, 5, 16), White).Flat(Box(104, -44, 5, 16), White).Face(0, -36, 1.1);
-        Prop(5, "fire", 260, 80).Solid("M-110 30Q-100 -10 -80 -30Q-70 0 -60 -34Q-40 0 -20 -40Q0 0 20 -40Q40 0 60 -34Q70 0 80 -30Q100 -10 110 30Z", Orange, 3)
-            .Flat("M-80 30Q-66 8 -50 -8Q-36 14 -10 -12Q10 14 30 -12Q50 10 80 30Z", Yellow);
-        Prop(5, "pan", 520, 380).Line("M-120 -96L-245 -70", Cocoa.Darker(.2), 30).Line("M-120 -96L-245 -70", Cocoa.Lighter(.2), 20)
+        // Tongues of flame along the burner, the tallest at its ends, so that they lick up round the pan that hides the rest.
+        Prop(5, "fire", 400, 130).Flat(Oval(0, 52, 190, 14), Orange, .6).Solid("M-176 62C-198 44 -198 14 -176 -58C-154 14 -154 44 -176 62ZM176 62C154 44 154 14 176 -58C198 14 198 44 176 62ZM-146 62C-166 44 -166 14 -146 -24C-126 14 -126 44 -146 62ZM146 62C126 44 126 14 146 -24C166 14 166 44 146 62ZM-120 62C-136 44 -136 14 -120 28C-104 14 -104 44 -120 62ZM-80 62C-96 44 -96 14 -80 28C-64 14 -64 44 -80 62ZM-40 62C-56 44 -56 14 -40 28C-24 14 -24 44 -40 62ZM0 62C-16 44 -16 14 0 28C16 14 16 44 0 62ZM40 62C24 44 24 14 40 28C56 14 56 44 40 62ZM80 62C64 44 64 14 80 28C96 14 96 44 80 62ZM120 62C104 44 104 14 120 28C136 14 136 44 120 62Z", Orange, 3)
+            .Flat("M-176 62C-187 44 -187 14 -176 -20C-165 14 -165 44 -176 62ZM176 62C165 44 165 14 176 -20C187 14 187 44 176 62ZM-146 62C-156 44 -156 14 -146 4C-136 14 -136 44 -146 62ZM146 62C136 44 136 14 146 4C156 14 156 44 146 62ZM-120 62C-128 44 -128 14 -120 40C-112 14 -112 44 -120 62ZM-80 62C-88 44 -88 14 -80 40C-72 14 -72 44 -80 62ZM-40 62C-48 44 -48 14 -40 40C-32 14 -32 44 -40 62ZM0 62C-8 44 -8 14 0 40C8 14 8 44 0 62ZM40 62C32 44 32 14 40 40C48 14 48 44 40 62ZM80 62C72 44 72 14 80 40C88 14 88 44 80 62ZM120 62C112 44 112 14 120 40C128 14 128 44 120 62Z", Yellow);
+        Prop(5, "pan", 520, 380).Line("M-120 -96L-205 -78", Cocoa.Darker(.2), 30).Line("M-120 -96L-205 -78", Cocoa.Lighter(.2), 20)
             .At(30, -100, d => d.Shadow("M-156 10a156 84 0 1 0 312 0Z").Solid("M-156 0a156 84 0 1 1 312 0a156 84 0 1 1 -312 0Z", Navy.Darker(.2), 4)
                 .Flat(PanInside, Navy.Darker(.45)).Line("M-110 -40Q-60 -66 0 -70", White, 6, .35));
         Prop(5, "butter-slice", 64, 84).Solid(Box(0, 0, 52, 72, 10), Yellow.Lighter(.35), 3).Flat(Box(-8, -12, 22, 30, 6), White, .55);
-        Prop(5, "dish", 300, 140).Shadow(Oval(0, 16, 140, 42)).Solid(Oval(0, 8, 140, 42), White, 3).Line(Oval(0, 8, 112, 30), Blue.Lighter(.5), 4);
+        Prop(5, "dish", 320, 230).Shadow(Oval(0, 12, 152, 100)).Solid(Oval(0, 0, 152, 100), White, 3).Line(Oval(0, 0, 128, 80), Blue.Lighter(.5), 5)
+            .Flat(Strewn(6, 200, 110, (x, y) => Heart(x, y, 7)), Blue.Lighter(.7));
         // Pale, for tinting: the melting butter in three layers, and the finished butter.
         Prop(5, "melt", 300, 170).Within(PanInside, d => d.Wash(Box(0, 0, 300, 170), Cream, Yellow.Lighter(.5)))
             .Line("M-90 -20Q-30 -46 40 -22M-60 30Q10 50 80 20", White, 8, .5);
