@@ -102,19 +102,34 @@ static class Level3Scenes05To09
         foreach (var design in Designs)
         {
             string name = $"l3-{design.Name}";
-            Picture($"kit in front/{name}", 400, 500).With(d => Kit.Case(d, design));
+            Picture($"kit in front/{name}", 400, 500).With(d => Kit.Case(d, design)).With(Frosting);
             Picture($"lipstic front/{name}", 60, 146).With(d => Kit.SmallLipstick(d, design));
-            Picture($"try/{name}", 400, 150).With(d => Platter(d, design));
+            Picture($"try/{name}", 500, 180).With(d => Platter(d, design));
             Picture($"nail paint front/{name}", 80, 140).With(d => Polish(d, design));
             Picture($"brush in front/{name}", 190, 72).With(d => Kit.Brush(d, design));
             Picture($"kit bar/{name}", 136, 136).With(d => Kit.Palette(d, design));
         }
     }
 
+    /// <summary>Cream that runs down from the lid's edge, and sprinkles on it: the case is a cake.</summary>
+    static void Frosting(Drawing d)
+    {
+        d.Solid("M-172 -56H-164C-164 -9 -136 -9 -136 -50H-114C-114 -21 -86 -21 -86 -50H-64C-64 -3 -36 -3 -36 -50H-14C-14 -17 14 -17 14 -50H36C36 -3 64 -3 64 -50H86C86 -21 114 -21 114 -50H136C136 -9 164 -9 164 -50H172V-66H-172Z", Cream, 3).Gleam("M-150 -60H-60M40 -60H120", 5);
+        Tint[] sprinkles = [Pink, Mint, Yellow, Blue, Orange, Purple];
+        for (int i = 0; i < 12; i++)
+        {
+            double x = -160 + i * 29, y = -200 + (i % 3) * 6, turn = (i % 4 - 1.5) * 8;
+            d.Line($"M{x - turn:0.#} {y - 5}L{x + turn:0.#} {y + 5}", sprinkles[i % sprinkles.Length], 6);
+        }
+    }
+
+    /// <summary>A cake stand: a frilled plate on a short foot, on which the case stands.</summary>
     static void Platter(Drawing d, Kit.Design design)
     {
-        d.Shadow(Box(0, 8, 360, 110, 40)).Solid(Box(0, 0, 360, 110, 40), design.Main, 3).Solid(Box(0, 0, 320, 76, 28), design.Main.Lighter(.7), 2)
-            .Flat(Grid(7, 1, 44, 0, (x, _) => design.Motif(x, 0, 10)), design.Second);
+        d.Shadow(Oval(0, 78, 130, 16)).Solid("M-46 20L-60 72H60L46 20Z", design.Main.Darker(.1), 3).Solid(Oval(0, 74, 110, 14), design.Main, 3)
+            .Shadow(Scallop(0, -8, 240, 52, 30)).Solid(Scallop(0, -18, 240, 52, 30), design.Main, 3)
+            .Solid(Oval(0, -22, 214, 40), design.Main.Lighter(.72), 2).Line(Oval(0, -22, 190, 32), White, 5, .7);
+        for (int i = -5; i <= 5; i++) d.Flat(design.Motif(232 * double.SinPi(i / 11.0), -18 + 48 * double.CosPi(i / 11.0), 8), White);
     }
 
     static void Polish(Drawing d, Kit.Design design) => d
