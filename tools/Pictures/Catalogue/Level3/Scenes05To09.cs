@@ -80,10 +80,10 @@ static class Level3Scenes05To09
             .Solid("M0 -16C16 4 24 16 20 32C16 48 -16 48 -20 32C-24 16 -10 6 0 -16Z", Yellow, 2).Face(0, 32, .6);
         // The beater's pivot is its grip; the whisk hangs below it and a little to the left, where the clamp that holds the
         // grip keeps the whisk in the bowl, and later in the kit.
-        Prop(7, "beater", 300, 460).Line("M12 -20L-30 110", Steel.Darker(.3), 14).Line("M12 -20L-30 110", Steel.Lighter(.2), 7)
-            .Line("M-30 110C-100 130 -100 222 -34 222C30 222 30 130 -30 110", Steel.Darker(.35), 7)
-            .Line("M-30 110C-70 140 -70 218 -34 220C0 218 4 140 -30 110", Steel.Darker(.2), 6)
-            .Line("M-30 110C-40 150 -40 210 -34 220", Steel.Darker(.2), 5)
+        Prop(7, "beater", 300, 640).Line("M12 -20L-30 198", Steel.Darker(.3), 14).Line("M12 -20L-30 198", Steel.Lighter(.2), 7)
+            .Line("M-30 198C-100 218 -100 310 -34 310C30 310 30 218 -30 198", Steel.Darker(.35), 7)
+            .Line("M-30 198C-70 228 -70 306 -34 308C0 306 4 228 -30 198", Steel.Darker(.2), 6)
+            .Line("M-30 198C-40 238 -40 298 -34 308", Steel.Darker(.2), 5)
             .Solid(Box(16, -64, 56, 110, 26), Mint, 3).At(16, -70, h => h.Flat(Heart(0, 0, 13), White)).Gleam("M0 -104V-30");
         // Pale, for tinting: the mixture in the bowl, its layers while it is beaten, and in the kit.
         Prop(7, "bowl-mix", 300, 90).Solid(Oval(0, 0, 142, 32), White, 2).Line("M-90 -6Q-30 -22 40 -10", White, 8, .7);
