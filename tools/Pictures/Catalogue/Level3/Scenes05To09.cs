@@ -91,10 +91,15 @@ static class Level3Scenes05To09
         Prop(7, "bowl-peaks", 300, 140).Solid("M-142 30A142 32 0 0 0 142 30Q120 -20 80 0Q50 -60 10 -10Q-30 -50 -60 0Q-110 -30 -142 30Z", White, 2)
             .Line("M0 -20Q10 -40 20 -30", White, 6);
         Prop(7, "kit-mix", 300, 220).Solid(Box(0, 0, 280, 200, 30), White, 2).Line("M-90 -40Q0 -80 90 -40M-90 30Q0 -10 90 30", White, 12, .6);
-        Prop(7, "kit-set", 300, 220).Solid(Box(0, 0, 280, 200, 30), White, 2).Flat(Grid(5, 3, 52, 56, (x, y) => Disc(x, y, 9)), White, .8)
+        // Set and glossy: piped ridges and sprinkles in greys, which the tint turns into deeper shades of the mixture's colour.
+        Prop(7, "kit-set", 300, 220).Solid(Box(0, 0, 280, 200, 30), White, 2)
+            .Line("M-116 -46Q-87 -70 -58 -46T0 -46T58 -46T116 -46M-116 46Q-87 22 -58 46T0 46T58 46T116 46", new Tint(0xd9d9d9), 12)
+            .Flat(Grid(5, 1, 52, 0, (x, _) => Heart(x, 0, 12)), new Tint(0xc4c4c4))
+            .Line("M-90 -76L-78 -70M-20 -80L-8 -76M50 -78L62 -72M-60 76L-48 70M20 80L32 74M90 76L102 70", new Tint(0xa8a8a8), 6)
             .Gleam("M-110 -70H-40", 10);
         Prop(7, "kit", 340, 260).Shadow(Box(0, 10, 330, 244, 36)).Solid(Box(0, 0, 320, 236, 34), Purple.Lighter(.3))
-            .Flat(Box(0, 0, 290, 206, 30), Purple.Darker(.1), .5).Flat(Grid(6, 1, 48, 0, (x, _) => Heart(x, 112, 9)), White, .85);
+            .Flat(Box(0, 0, 290, 206, 30), Purple.Darker(.1), .5).Flat(Grid(6, 1, 48, 0, (x, _) => Heart(x, 112, 9)), White, .85)
+            .Gleam("M-140 -70V-20").Face(0, 86, .8);
     }
 
     static void Parts()
