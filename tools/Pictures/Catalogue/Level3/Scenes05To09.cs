@@ -6,6 +6,9 @@ namespace Dulcivor.Pictures;
 /// </summary>
 static class Level3Scenes05To09
 {
+    /// <summary>A light grey, which a tint turns into a deeper shade of its colour: the texture of a tinted mixture.</summary>
+    static readonly Tint Shade = new(0xdadada);
+
     const string PanInside = "M-140 0a140 74 0 1 1 280 0a140 74 0 1 1 -280 0Z";
 
     static readonly Kit.Design[] Designs =
@@ -49,7 +52,7 @@ static class Level3Scenes05To09
     {
         // Pale and round, so that one picture serves every pour on the plate and every mixture of its colour.
         Prop(6, "puddle", 380, 200).Solid(Scallop(0, 0, 176, 88, 14), White, 2).Line("M-110 -30Q-40 -60 40 -40", White, 10, .6);
-        Prop(6, "swirl", 380, 200).Solid(Scallop(0, 0, 176, 88, 14), White, 2).Line("M-120 0Q-60 -60 0 -10T120 -10M-80 40Q0 70 80 30", White, 12, .7);
+        Prop(6, "swirl", 380, 200).Solid(Scallop(0, 0, 176, 88, 14), White, 2).Line("M-120 0Q-60 -60 0 -10T120 -10M-80 40Q0 70 80 30", Shade, 12);
         Prop(6, "powder", 280, 150).Solid("M-130 60Q-90 -40 -20 -60Q40 -72 90 -30Q132 10 130 60Z", Cream, 3)
             .Flat(Strewn(18, 220, 90, (x, y) => Disc(x, y + 10, 4)), White, .9);
         // Drawn a little above its pivot, so that, tipped at the place it is given, it stays clear of the stage's edge.
@@ -86,14 +89,14 @@ static class Level3Scenes05To09
             .Line("M-30 198C-40 238 -40 298 -34 308", Steel.Darker(.2), 5)
             .Solid(Box(16, -64, 56, 110, 26), Mint, 3).At(16, -70, h => h.Flat(Heart(0, 0, 13), White)).Gleam("M0 -104V-30");
         // Pale, for tinting: the mixture in the bowl, its layers while it is beaten, and in the kit.
-        Prop(7, "bowl-mix", 300, 90).Solid(Oval(0, 0, 142, 32), White, 2).Line("M-90 -6Q-30 -22 40 -10", White, 8, .7);
+        Prop(7, "bowl-mix", 300, 90).Solid(Oval(0, 0, 142, 32), White, 2).Line("M-90 -6Q-30 -22 40 -10", Shade, 8);
         Prop(7, "bowl-layer", 300, 90).Flat(Oval(0, 0, 142, 32), White).Line("M-110 4Q-40 -24 20 0T120 -4", Cream, 10, .6);
         Prop(7, "bowl-peaks", 300, 140).Solid("M-142 30A142 32 0 0 0 142 30Q120 -20 80 0Q50 -60 10 -10Q-30 -50 -60 0Q-110 -30 -142 30Z", White, 2)
-            .Line("M0 -20Q10 -40 20 -30", White, 6);
-        Prop(7, "kit-mix", 300, 220).Solid(Box(0, 0, 280, 200, 30), White, 2).Line("M-90 -40Q0 -80 90 -40M-90 30Q0 -10 90 30", White, 12, .6);
+            .Line("M-100 20Q-60 0 -40 18M20 -4Q50 -20 80 4M0 -20Q10 -40 20 -30", Shade, 6);
+        Prop(7, "kit-mix", 300, 220).Solid(Box(0, 0, 280, 200, 30), White, 2).Line("M-90 -40Q0 -80 90 -40M-90 30Q0 -10 90 30", Shade, 12);
         // Set and glossy: piped ridges and sprinkles in greys, which the tint turns into deeper shades of the mixture's colour.
         Prop(7, "kit-set", 300, 220).Solid(Box(0, 0, 280, 200, 30), White, 2)
-            .Line("M-116 -46Q-87 -70 -58 -46T0 -46T58 -46T116 -46M-116 46Q-87 22 -58 46T0 46T58 46T116 46", new Tint(0xd9d9d9), 12)
+            .Line("M-116 -46Q-87 -70 -58 -46T0 -46T58 -46T116 -46M-116 46Q-87 22 -58 46T0 46T58 46T116 46", Shade, 12)
             .Flat(Grid(5, 1, 52, 0, (x, _) => Heart(x, 0, 12)), new Tint(0xc4c4c4))
             .Line("M-90 -76L-78 -70M-20 -80L-8 -76M50 -78L62 -72M-60 76L-48 70M20 80L32 74M90 76L102 70", new Tint(0xa8a8a8), 6)
             .Gleam("M-110 -70H-40", 10);
