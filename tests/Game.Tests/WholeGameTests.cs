@@ -36,6 +36,52 @@ public class WholeGameTests : GameTest
         }
     }
 
+    /// <summary>Where the props that a scene of the second cake moves on the stage stand when its Next button is ready.</summary>
+    static readonly (int Scene, string Prop, float X, float Y)[] Level2RestingPlaces =
+    [
+        (1, "bowl-back", 0.011f, -0.03f),
+        (2, "DepthMask", -0.16f, 3.02f),
+        (2, "bowl-front (1)", -0.11f, -0.45f),
+        (3, "bowl-back", 0.29f, -2.25f),
+        (4, "try (1)", -0.07f, -0.87f),
+        (5, "try", -0.11f, -2.59f),
+        (6, "mixture final", -0.185f, -1.6f),
+        (7, "star", -1.48f, 0.81f),
+        (7, "star (1)", -0.72f, 1.05f),
+        (7, "star (2)", -0.18f, 0.74f),
+        (7, "star (3)", 0.32f, 0.79f),
+        (7, "star (4)", 0.23f, 1.07f),
+        (7, "star (5)", 1.25f, 0.71f),
+        (7, "star (6)", -1.05f, 0.63f),
+        (7, "star (7)", 0.81f, 1f),
+        (7, "star (8)", 1.58f, 1f),
+        (7, "star (9)", 0.77f, 0.63f),
+        (7, "star (10)", -0.51f, 0.58f),
+        (8, "pestal-front", -0.06f, -0.67f),
+        (9, "stand", 0f, -0.643f),
+        (9, "cake", -0.23f, 0.738f),
+        (10, "barner", 0f, -1.93f),
+        (10, "kittle-front", 0f, -0.28f),
+        (12, "mirror", 0.131f, 1.213f),
+        (16, "shadow", 0.058f, -0.757f),
+        (17, "stick", 0.126f, -0.836f),
+        (18, "brush", 0.02f, -0.95f),
+        (19, "5", 0.15f, -0.775f),
+        (21, "stone-3", 0.545f, -2.781f),
+        (21, "stone-2", 0.115f, -2.981f),
+        (21, "stone-5", -0.145f, -2.501f),
+        (21, "stone-4", -0.465f, -2.791f),
+        (21, "bowl inside", 0.165f, -2.911f),
+        (21, "bowl-front", 0.165f, -2.911f),
+        (22, "kit", -0.645f, 0.75f),
+        (22, "nail-paint", 0.759f, 1.157f),
+    ];
+
+    void AtTheirRestingPlaces((int Scene, string Prop, float X, float Y)[] places, int scene)
+    {
+        foreach (var rest in places.Where(rest => rest.Scene == scene)) Near.Equal(rest.X, rest.Y, Game[rest.Prop].Position);
+    }
+
     string[] CarriedParts => [.. Game["FinalKit"].Children.Select(part => part.Get<Sprite>().Picture.Path)];
 
     [Fact]
@@ -45,6 +91,7 @@ public class WholeGameTests : GameTest
         string[] carried = [];
         var adverts = PlayCake(2, Level2Player.Play, Level2Player.SceneCount, scene =>
         {
+            AtTheirRestingPlaces(Level2RestingPlaces, scene);
             if (scene == 24) carried = CarriedParts;
         });
 
