@@ -55,6 +55,7 @@ static class Program
         return Play(started, window, speakers, options) ? 0 : 1;
     }
 
+    /// <summary>The first scene's pictures, at the size chosen for the window; where the display scales it, they are made again.</summary>
     static (Rasteriser, PreparedPictures?) FirstPictures(World world, Viewport window)
     {
         var rasteriser = new Rasteriser(world.Assets, world.Log, new RasterCache(RasterCache.DefaultFolder));
