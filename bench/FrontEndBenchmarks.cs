@@ -25,7 +25,7 @@ public unsafe class DrawingBenchmarks
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         window = SDL_CreateWindow("", Speck.Width, Speck.Height, 0);
         sdlRenderer = SDL_CreateRenderer(window, (byte*)null);
-        renderer = new StageRenderer(game.World, sdlRenderer);
+        renderer = new StageRenderer(game.World, sdlRenderer, new Rasteriser(game.World.Assets, game.Log));
     }
 
     [GlobalCleanup]

@@ -25,10 +25,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Begins to show and feed a world. The window can open while the world is still being made.</summary>
-    public void Show(World shown)
+    /// <param name="rasteriser">By default, one that keeps its pictures in the user's cache folder.</param>
+    /// <param name="ahead">Pictures of the first scene made while the window opened.</param>
+    public void Show(World shown, Rasteriser? rasteriser = null, PreparedPictures? ahead = null)
     {
         world = shown;
-        stage = new StageRenderer(world, renderer, new RasterCache(RasterCache.DefaultFolder));
+        stage = new StageRenderer(world, renderer, rasteriser ?? new Rasteriser(world.Assets, world.Log, new RasterCache(RasterCache.DefaultFolder)), ahead);
     }
 
     public bool CloseAsked { get; private set; }
@@ -48,7 +50,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Opens the window, or logs why it cannot and gives null.</summary>
-    public static GameWindow? Open(ILog log)
+    /// <param name="sizeChosen">Told the size in pixels that the window will have, where the display does not scale it, before it is made.</param>
+    public static GameWindow? Open(ILog log, Action<Viewport>? sizeChosen = null)
     {
         SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -59,6 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         var display = SDL_GetPrimaryDisplay();
         var (width, height) = FitToScreen(display);
+        sizeChosen?.Invoke(new Viewport(width, height));
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow("Dulcivor", width, height, flags);
         var renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);

@@ -37,16 +37,31 @@ static class Program
             return 2;
         }
 
-        // The rasteriser's cold start is the longest part of a first start-up, so it runs beside the rest.
-        Task.Run(Rasteriser.WarmUp);
-        using var speakers = new Speakers(log, SoundDevice.Open);
-        // The world is made while the window opens.
-        var worldReady = Task.Run(() => StartWorld(log, speakers, options));
-        using var window = GameWindow.Open(log);
-        if (worldReady.Result is not { } world) return 2;
+        // Reading kept pictures, and on a first start the rasteriser's cold start, run beside the rest.
+        Task.Run(() =>
+        {
+            RasterCache.WarmUp();
+            Rasteriser.WarmUp();
+        });
+        using var speakers = new Speakers(log);
+        var windowSize = new TaskCompletionSource<Viewport>();
+        // The world, and the pictures of its first scene, are made while the window opens.
+        var worldReady = Task.Run(() => StartWorld(log, speakers, options) is { } world ? (world, FirstPictures(world, windowSize.Task.Result)) : default);
+        using var window = GameWindow.Open(log, size => windowSize.TrySetResult(size));
+        windowSize.TrySetResult(default);
+        if (worldReady.Result is not ({ } started, var (rasteriser, ahead))) return 2;
         if (window is null) return 1;
-        window.Show(world);
-        return Play(world, window, options) ? 0 : 1;
+        window.Show(started, rasteriser, ahead);
+        return Play(started, window, speakers, options) ? 0 : 1;
+    }
+
+    /// <summary>The first scene's pictures, at the size chosen for the window; where the display scales it, they are made again.</summary>
+    static (Rasteriser, PreparedPictures?) FirstPictures(World world, Viewport window)
+    {
+        var rasteriser = new Rasteriser(world.Assets, world.Log, new RasterCache(RasterCache.DefaultFolder));
+        if (window.Width == 0) return (rasteriser, null);
+        var pictures = StageRenderer.PicturesOfScene(world).DistinctBy(picture => picture.Path).ToArray();
+        return (rasteriser, new PreparedPictures(window.PixelsPerUnit, pictures, rasteriser.RasteriseAll(pictures, window.PixelsPerUnit)));
     }
 
     /// <summary>The world with its first scene loaded and started, or null if that scene does not exist.</summary>
@@ -70,11 +85,12 @@ static class Program
         return world.Scenes.Current == "" ? null : world;
     }
 
-    static bool Play(World world, GameWindow window, Options options)
+    static bool Play(World world, GameWindow window, Speakers speakers, Options options)
     {
         window.Draw();
         window.Present();
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        speakers.Open(SoundDevice.Open);
 
         var clock = Stopwatch.StartNew();
         int frames = 0;

@@ -63,6 +63,7 @@ public class InputTests
     [InlineData("f7+ 9 9, f9+ 99 99 | f9- 99 99 | f7- 9 9 |", "v= 0B 1B | = 0H 1E | ^ 0E | ")]
     [InlineData("f7+ 9 9, f9+ 99 99 | f7- 9 9 | f3+ 9 9", "v= 0B 1B | ^ 0E 1H | v= 1H 0B")]
     [InlineData("f1+ 9 9 | blur |", "v= 0B | ^ 0C | ")]
+    [InlineData("f1+ 9 9 | f1- 9 9, f1+ 9 9 |", "v= 0B | ^ 0E | v= 0B")]
     [InlineData("d 9 9, f1+ 99 99 | u 9 9 |", "v= 0B | ^ 0H | 0H")]
     public void Every_press_and_release_reaches_the_engine_in_order_and_nothing_merges(string frames, string seen) =>
         Assert.Equal(seen, Play(frames));

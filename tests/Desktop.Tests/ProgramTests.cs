@@ -67,8 +67,10 @@ public class ProgramTests
     {
         var game = new Driver().Load("PVN_Splash");
         var (log, music) = (new RecordedLog(), game["Bg_sound"].Get<SoundSource>());
-        using var speakers = new Speakers(log, openDevice: _ => null);
+        using var speakers = new Speakers(log);
         speakers.Prepare(game.World.Assets.Sounds.Values);
+        speakers.Play(music, music.Clip!); // Before the device is looked for.
+        speakers.Open(openDevice: _ => null);
         speakers.Play(music, music.Clip!);
         speakers.PlayOnce(music.Clip!);
         speakers.Stop(music);

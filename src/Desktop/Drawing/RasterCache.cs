@@ -26,6 +26,16 @@ public sealed class RasterCache(string folder)
         }
     }
 
+    /// <summary>Gets the hashing and unpacking code loaded and compiled while the window opens.</summary>
+    public static void WarmUp()
+    {
+        var packed = new MemoryStream();
+        using (var zipped = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true)) zipped.Write(SHA256.HashData("warm"u8));
+        packed.Position = 0;
+        using var unzipped = new ZLibStream(packed, CompressionMode.Decompress);
+        unzipped.ReadExactly(new byte[32]);
+    }
+
     public Raster? Read(string svg, int width, int height)
     {
         try

@@ -7,6 +7,9 @@ namespace Dulcivor.Desktop;
 /// <summary>Rows of straight-alpha RGBA pixels, top row first.</summary>
 public sealed record Raster(int Width, int Height, uint[] Pixels);
 
+/// <summary>Pictures rasterised at one size, to be handed to the window that shows them.</summary>
+public sealed record PreparedPictures(float PixelsPerUnit, Picture[] Pictures, Raster[] Rasters);
+
 /// <summary>Turns SVG pictures into pixels. Safe to use from several threads.</summary>
 /// <param name="cache">Where pictures made before are kept, if anywhere.</param>
 public sealed class Rasteriser(AssetLibrary assets, ILog log, RasterCache? cache = null)

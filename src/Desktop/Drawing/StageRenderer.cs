@@ -28,12 +28,13 @@ public sealed unsafe class StageRenderer : IDisposable
     (int Width, int Height) maskLayerSize;
     bool sceneIsNew = true, blendFailureLogged;
 
-    /// <param name="cache">Where pictures rasterised in earlier runs are kept, if anywhere.</param>
-    public StageRenderer(World world, SDL_Renderer* renderer, RasterCache? cache = null)
+    /// <param name="ahead">Pictures made before the window opened, at the size it was expected to have.</param>
+    public StageRenderer(World world, SDL_Renderer* renderer, Rasteriser rasteriser, PreparedPictures? ahead = null)
     {
         this.world = world;
         this.renderer = renderer;
-        textures = new TextureCache(renderer, new Rasteriser(world.Assets, world.Log, cache));
+        textures = new TextureCache(renderer, rasteriser);
+        if (ahead != null) textures.Take(ahead);
         world.Scenes.Loaded += () => sceneIsNew = true;
     }
 
@@ -41,7 +42,7 @@ public sealed unsafe class StageRenderer : IDisposable
     {
         if (textures.Refit(viewport.PixelsPerUnit) || sceneIsNew)
         {
-            textures.Preload(PicturesOfScene());
+            textures.Preload(PicturesOfScene(world));
             PrepareNextScene();
         }
         else textures.UploadPrepared();
@@ -130,8 +131,8 @@ public sealed unsafe class StageRenderer : IDisposable
         if (index >= 0 && assets.App.Scenes.ElementAtOrDefault(index + 1) is { } next) textures.Prepare(() => assets.PicturesNamedBy(next));
     }
 
-    /// <summary>Hidden sprites too, so that revealing one in mid-play costs no frame.</summary>
-    IEnumerable<Picture> PicturesOfScene() =>
+    /// <summary>The loaded scene's pictures: hidden sprites' too, so that revealing one in mid-play costs no frame.</summary>
+    public static IEnumerable<Picture> PicturesOfScene(World world) =>
         world.Objects.Sprites.Select(sprite => sprite.Picture).Concat(world.Objects.ParticleEffects.SelectMany(effect => effect.Style.Pictures));
 
     public void Dispose()

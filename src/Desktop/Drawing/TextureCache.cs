@@ -55,6 +55,12 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
         });
     }
 
+    /// <summary>Takes pictures made elsewhere; they are used if the window has the size they were made for.</summary>
+    public void Take(PreparedPictures ready)
+    {
+        for (int i = 0; i < ready.Pictures.Length; i++) prepared.Enqueue((ready.Pictures[i].Path, ready.PixelsPerUnit, ready.Rasters[i]));
+    }
+
     /// <summary>Uploads prepared pictures until the time is up; call once a frame.</summary>
     public void UploadPrepared() => UploadPrepared(UploadBudget);
 

@@ -96,7 +96,8 @@ public sealed class InputQueue
 
     bool FingerDown(PointerEvent e, PointerInput input, int windowHeight)
     {
-        if (FingerOf(e.Finger) != null) return true;
+        // A finger lifted in this frame may come down again under the same id in the next.
+        if (FingerOf(e.Finger) is { } known) return known.Phase is not (TouchPhase.Ended or TouchPhase.Cancelled);
         bool leads = !held && primaryFinger is null;
         if (leads && (wentDown || wentUp)) return false;
 

@@ -66,6 +66,12 @@ public sealed class Mixer
             }
     }
 
+    /// <summary>Forgets everything at once, for a mix that no device will ever play.</summary>
+    public void Clear()
+    {
+        lock (gate) voices.Clear();
+    }
+
     /// <summary>Writes the next samples of the mix.</summary>
     public void Fill(Span<float> output)
     {

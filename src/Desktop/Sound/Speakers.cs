@@ -5,24 +5,35 @@ using static SDL.SDL3;
 
 namespace Dulcivor.Desktop;
 
-/// <summary>Plays the engine's sounds through the mixer. Without a sound device it says so once and does nothing.</summary>
+/// <summary>
+/// Plays the engine's sounds through the mixer. It plays from the start, and sounds wait in the mix until the
+/// device opens, which start-up leaves until after the first frame. Without a device it says so once and does nothing.
+/// </summary>
 public sealed class Speakers : IAudioOutput, IDisposable
 {
+    readonly ILog log;
     readonly Mixer mixer = new(Synthesiser.SampleRate);
-    readonly IDisposable? device;
     readonly Dictionary<SoundClip, Task<float[]>> clips = [];
+    IDisposable? device;
+    bool silent;
+
+    public Speakers(ILog log) => this.log = log;
 
     /// <param name="openDevice"><see cref="SoundDevice.Open"/> outside tests; gives null where there is no device.</param>
-    public Speakers(ILog log, Func<Mixer, IDisposable?> openDevice)
+    public void Open(Func<Mixer, IDisposable?> openDevice)
     {
         device = openDevice(mixer);
-        if (device is null) log.Warning("No sound device was found; the game runs silent.");
+        if (device != null) return;
+        silent = true;
+        clips.Clear();
+        mixer.Clear();
+        log.Warning("No sound device was found; the game runs silent.");
     }
 
     /// <summary>Begins to synthesise the clips in the background. Only prepared clips are played.</summary>
     public void Prepare(IEnumerable<SoundClip> all)
     {
-        if (device is null) return;
+        if (silent) return;
         foreach (var clip in all) clips[clip] = Task.Run(() => Synthesiser.Render(clip));
     }
 
