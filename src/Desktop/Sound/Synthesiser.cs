@@ -49,28 +49,6 @@ public static class Synthesiser
         return levelled;
     }
 
-    /// <summary>The clip as a 16-bit WAV file.</summary>
-    public static byte[] Wav(SoundClip clip)
-    {
-        var samples = Render(clip);
-        using var file = new MemoryStream();
-        using var writer = new BinaryWriter(file);
-        writer.Write("RIFF"u8);
-        writer.Write(36 + samples.Length * 2);
-        writer.Write("WAVEfmt "u8);
-        writer.Write(16); // Length of the format block.
-        writer.Write((short)1); // PCM.
-        writer.Write((short)1); // Channels.
-        writer.Write(SampleRate);
-        writer.Write(SampleRate * 2); // Bytes per second.
-        writer.Write((short)2); // Bytes per sample.
-        writer.Write((short)16); // Bits per sample.
-        writer.Write("data"u8);
-        writer.Write(samples.Length * 2);
-        foreach (float sample in samples) writer.Write((short)(sample * short.MaxValue));
-        return file.ToArray();
-    }
-
     static void AddNote(float[] samples, bool wraps, Voice voice, float pitch, float start, Random noise)
     {
         int first = Math.Max(0, (int)(start * SampleRate)), length = (int)(voice.Length * SampleRate);
