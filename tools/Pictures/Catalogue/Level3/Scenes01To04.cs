@@ -125,8 +125,12 @@ static class Level3Scenes01To04
             Prop(3, $"poured-{name}", 190, 60).Solid(Oval(0, 0, 84, 20), tint.Lighter(.15), 3);
             Prop(3, $"heated-{name}", 190, 60).Solid(Oval(0, 0, 84, 20), tint.Lighter(.35), 3).Glitter(Oval(0, 0, 84, 20), 170, 40, 6).Flat(Disc(-40, -4, 5) + Disc(30, 2, 4), White, .8);
         }
-        Prop(3, "bag", 180, 230).Flat(Bag, White, .45).Line(Bag, Blue.Darker(.2), 4).Solid("M-20 -64Q0 -80 20 -64L12 -96H-12Z", Rose, 3).Gleam("M-52 -30Q-60 20 -50 60", 6);
-        Picture("plastic-bad-2", 180, 230).Flat(Bag, White, .45).Line(Bag, Blue.Darker(.2), 4).Line(Oval(0, -64, 70, 14), Blue.Darker(.2), 4).Gleam("M-52 -30Q-60 20 -50 60", 6);
+        // A bright bag, dotted so that it reads as a bag on the table; what goes in is drawn in front of it.
+        Action<Drawing> bag = d => d.Wash(Bag, Water.Lighter(.8), Water.Lighter(.45)).Flat(Strewn(14, 120, 130, (x, y) => Disc(x, y + 10, 6)), White, .8)
+            .Line(Bag, Blue.Darker(.2), 5).Gleam("M-52 -30Q-60 20 -50 60", 7);
+        Prop(3, "bag", 180, 230).With(bag).Solid("M-20 -64Q0 -80 20 -64L12 -96H-12Z", Rose, 3)
+            .Solid("M0 -66L-34 -84Q-42 -66 -34 -50Z", Rose.Lighter(.2), 3).Solid("M0 -66L34 -84Q42 -66 34 -50Z", Rose.Lighter(.2), 3).Solid(Disc(0, -66, 9), Rose, 3);
+        Picture("plastic-bad-2", 180, 230).With(bag).Solid(Oval(0, -64, 70, 14), Water.Lighter(.6), 4);
         // The hammer's pivot is the end of its handle; the head is to the left.
         Prop(3, "hammer", 460, 200).Solid("M0 -6L-170 -62L-174 -50L-4 6Z", Wood).Solid(Box(-190, -60, 70, 110, 18), Rose).Face(-190, -58, .7).Gleam("M-210 -100V-30", 5);
     }
