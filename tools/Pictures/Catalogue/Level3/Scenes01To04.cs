@@ -66,8 +66,9 @@ static class Level3Scenes01To04
             .Flat(Box(-38, 18, 300, 240, 24), Ink.Lighter(.25)).Flat(Box(-38, 18, 276, 216, 16), Orange.Darker(.2))
             .Line("M-160 56H84M-160 -20H84", Steel, 5).Flat(Box(168, 10, 76, 290, 18), White, .5)
             .Flat(Box(-138, 196, 40, 24, 6) + Box(138, 196, 40, 24, 6), Ink.Lighter(.2)).Gleam("M-184 -170H120", 7);
-        // A frame round a window through which the tray shows.
-        Prop(1, "oven-door", 300, 240).Solid("M-124 -116H124Q146 -116 146 -94V94Q146 116 124 116H-124Q-146 116 -146 94V-94Q-146 -116 -124 -116Z"
+        // A frame round a window through which the tray shows. Its rim runs down to the floor of the oven, which the
+        // closed door covers whole.
+        Prop(1, "oven-door", 300, 304).Solid("M-124 -116H124Q146 -116 146 -94V126Q146 148 124 148H-124Q-146 148 -146 126V-94Q-146 -116 -124 -116Z"
                 + "M-97 -61V89H97V-61Z", Rose).Flat(Box(0, 14, 194, 150, 10), Water, .3)
             .Line(Box(0, 14, 230, 150, 18), White, 5).Gleam("M-90 -40L-60 -70M-80 0L-20 -60", 6).Solid(Box(0, -100, 150, 18, 9), Steel, 3);
         Prop(1, "knob", 90, 90).Solid(Disc(0, 0, 38), Steel).Flat(Disc(0, 0, 30), White, .5);
