@@ -2,9 +2,10 @@ namespace Dulcivor.Game.Level3;
 
 /// <summary>
 /// The kit built from eight icons, dropped on their places in any order: each placed icon makes its piece grow into
-/// view. Shared by the buttering scene and its kit-only variant, which differ in what comes before and after.
+/// view, with one of three win sounds. Shared by the buttering scene and its kit-only variant, which differ in what
+/// comes before and after.
 /// </summary>
-public abstract class KitScript<THandler>(int winSounds) : StepScript<THandler>(winSounds) where THandler : PointerFollower, new()
+public abstract class KitScript<THandler>() : StepScript<THandler>(winSounds: 3) where THandler : PointerFollower, new()
 {
     /// <summary>Each icon with its target rect and its operation, in the order in which they become movable.</summary>
     static readonly (string Icon, string Target, Action<KitScript<THandler>> Step)[] Icons =
@@ -69,7 +70,11 @@ public abstract class KitScript<THandler>(int winSounds) : StepScript<THandler>(
     internal void Take(string icon)
     {
         foreach (var (name, _, step) in Icons)
-            if (name == icon) step(this);
+            if (name == icon)
+            {
+                step(this);
+                return;
+            }
     }
 
     /// <summary>The first four icons leave a trace in the debug log while they are dragged.</summary>

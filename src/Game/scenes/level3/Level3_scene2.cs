@@ -1,7 +1,7 @@
 namespace Dulcivor.Game.Level3;
 
 /// <summary>Two slices of bread are buttered with two knives, and the kit is built from eight icons in any order.</summary>
-public sealed class Level3_scene2() : KitScript<Butter_Drag>(winSounds: 3)
+public sealed class Level3_scene2() : KitScript<Butter_Drag>
 {
     bool main_helper, main_helper1;
 

@@ -4,7 +4,7 @@ namespace Dulcivor.Game.Level3;
 /// Builds the kit from eight icons, with no bread to butter first. No scene of the level holds it, and its
 /// finale's "next" leads nowhere by itself.
 /// </summary>
-public sealed class Level3_scene3() : KitScript<Level3_scene3_darg>(winSounds: 3)
+public sealed class Level3_scene3() : KitScript<Level3_scene3_darg>
 {
     bool remaining_helper, finale_helper;
 
