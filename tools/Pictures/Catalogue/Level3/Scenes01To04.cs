@@ -66,8 +66,9 @@ static class Level3Scenes01To04
             .Flat(Box(-38, 18, 300, 240, 24), Ink.Lighter(.25)).Flat(Box(-38, 18, 276, 216, 16), Orange.Darker(.2))
             .Line("M-160 56H84M-160 -20H84", Steel, 5).Flat(Box(168, 10, 76, 290, 18), White, .5)
             .Flat(Box(-138, 196, 40, 24, 6) + Box(138, 196, 40, 24, 6), Ink.Lighter(.2)).Gleam("M-184 -170H120", 7);
-        // A frame round a window through which the tray shows.
-        Prop(1, "oven-door", 300, 240).Solid("M-124 -116H124Q146 -116 146 -94V94Q146 116 124 116H-124Q-146 116 -146 94V-94Q-146 -116 -124 -116Z"
+        // A frame round a window through which the tray shows. Its rim runs down to the floor of the oven, which the
+        // closed door covers whole.
+        Prop(1, "oven-door", 300, 304).Solid("M-124 -116H124Q146 -116 146 -94V126Q146 148 124 148H-124Q-146 148 -146 126V-94Q-146 -116 -124 -116Z"
                 + "M-97 -61V89H97V-61Z", Rose).Flat(Box(0, 14, 194, 150, 10), Water, .3)
             .Line(Box(0, 14, 230, 150, 18), White, 5).Gleam("M-90 -40L-60 -70M-80 0L-20 -60", 6).Solid(Box(0, -100, 150, 18, 9), Steel, 3);
         Prop(1, "knob", 90, 90).Solid(Disc(0, 0, 38), Steel).Flat(Disc(0, 0, 30), White, .5);
@@ -125,8 +126,12 @@ static class Level3Scenes01To04
             Prop(3, $"poured-{name}", 190, 60).Solid(Oval(0, 0, 84, 20), tint.Lighter(.15), 3);
             Prop(3, $"heated-{name}", 190, 60).Solid(Oval(0, 0, 84, 20), tint.Lighter(.35), 3).Glitter(Oval(0, 0, 84, 20), 170, 40, 6).Flat(Disc(-40, -4, 5) + Disc(30, 2, 4), White, .8);
         }
-        Prop(3, "bag", 180, 230).Flat(Bag, White, .45).Line(Bag, Blue.Darker(.2), 4).Solid("M-20 -64Q0 -80 20 -64L12 -96H-12Z", Rose, 3).Gleam("M-52 -30Q-60 20 -50 60", 6);
-        Picture("plastic-bad-2", 180, 230).Flat(Bag, White, .45).Line(Bag, Blue.Darker(.2), 4).Line(Oval(0, -64, 70, 14), Blue.Darker(.2), 4).Gleam("M-52 -30Q-60 20 -50 60", 6);
+        // A bright bag, dotted so that it reads as a bag on the table; what goes in is drawn in front of it.
+        Action<Drawing> bag = d => d.Wash(Bag, Water.Lighter(.8), Water.Lighter(.45)).Flat(Strewn(14, 120, 130, (x, y) => Disc(x, y + 10, 6)), White, .8)
+            .Line(Bag, Blue.Darker(.2), 5).Gleam("M-52 -30Q-60 20 -50 60", 7);
+        Prop(3, "bag", 180, 230).With(bag).Solid("M-20 -64Q0 -80 20 -64L12 -96H-12Z", Rose, 3)
+            .Solid("M0 -66L-34 -84Q-42 -66 -34 -50Z", Rose.Lighter(.2), 3).Solid("M0 -66L34 -84Q42 -66 34 -50Z", Rose.Lighter(.2), 3).Solid(Disc(0, -66, 9), Rose, 3);
+        Picture("plastic-bad-2", 180, 230).With(bag).Solid(Oval(0, -64, 70, 14), Water.Lighter(.6), 4);
         // The hammer's pivot is the end of its handle; the head is to the left.
         Prop(3, "hammer", 460, 200).Solid("M0 -6L-170 -62L-174 -50L-4 6Z", Wood).Solid(Box(-190, -60, 70, 110, 18), Rose).Face(-190, -58, .7).Gleam("M-210 -100V-30", 5);
     }
