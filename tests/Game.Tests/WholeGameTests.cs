@@ -77,6 +77,22 @@ public class WholeGameTests : GameTest
         (22, "nail-paint", 0.759f, 1.157f),
     ];
 
+    /// <summary>The same for the third cake, played in its player's colours.</summary>
+    static readonly (int Scene, string Prop, float X, float Y)[] Level3RestingPlaces =
+    [
+        (1, "oven", 0.06f, -1.17f),
+        (1, "try", -0.11f, -2.14f),
+        (2, "bread-2", 0.12f, -0.42f),
+        (2, "Remaining", 1.67f, 3.02f),
+        (3, "fire-stand", 0.56f, -2.481f),
+        (4, "lipstics", -0.104f, -1.6f),
+        (5, "selender", -0.215f, -1.752f),
+        (5, "fri-pen", 0.015f, -0.82f),
+        (5, "dish", 0.197f, -3.207f),
+        (5, "butter2", -0.643f, 0.416f),
+        (7, "kit", 0.532f, -2.016f),
+    ];
+
     void AtTheirRestingPlaces((int Scene, string Prop, float X, float Y)[] places, int scene)
     {
         foreach (var rest in places.Where(rest => rest.Scene == scene)) Near.Equal(rest.X, rest.Y, Game[rest.Prop].Position);
@@ -106,6 +122,7 @@ public class WholeGameTests : GameTest
         string[] carried = [];
         var adverts = PlayCake(3, Level3Player.Play, Level3Player.SceneCount, scene =>
         {
+            AtTheirRestingPlaces(Level3RestingPlaces, scene);
             if (scene == 9) carried = CarriedParts;
         });
 
