@@ -8,6 +8,8 @@ public abstract class GameTest
     protected GameTest()
     {
         Driver.ForgetGameManager();
+        // The third cake's player keeps its colours between tests: each test begins with the defaults.
+        (Level3Player.Colour, Level3Player.MixtureColour) = (1, "pink");
         Game.World.Scenes.AllowComponentsOf(typeof(GameTest).Assembly);
     }
 

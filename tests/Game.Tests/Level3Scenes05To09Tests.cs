@@ -4,9 +4,6 @@ namespace Dulcivor.Game.Tests;
 
 public class Level3Scenes05To09Tests : GameTest
 {
-    // The player's colour is shared by every test: each starts from the default.
-    public Level3Scenes05To09Tests() => Level3Player.MixtureColour = "pink";
-
     void AssertFinished()
     {
         Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
