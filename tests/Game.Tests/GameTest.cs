@@ -41,13 +41,48 @@ public abstract class GameTest
 
         AssertAt("Next_button", nextX, nextY);
         Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
+        AssertFinished();
+
+        Game.Tap("Next_button");
+        Assert.Equal((next, advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+    }
+
+    /// <summary>A finished scene: confetti, no hint left on the stage, nothing left looping or emitting.</summary>
+    protected void AssertFinished()
+    {
         Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
         Assert.Empty(HandsOnStage);
         Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
         Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
+    }
 
-        Game.Tap("Next_button");
-        Assert.Equal((next, advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+    /// <summary>
+    /// Children who follow no hint and wait for no animation, each from a fresh start of the scene, must all reach its
+    /// Next button. Each act presses something that invites a press, or anywhere, drags about and lets go.
+    /// </summary>
+    protected void PlayWildly(int seed, int children, Action start, Action? beforeEachAct = null, Action? finished = null)
+    {
+        var random = new Random(seed);
+        // Anywhere below the exit button.
+        var reach = new Box(-2.8f, 2.8f, -4.9f, 3.7f);
+        Vector2 Anywhere() => reach.Centre + reach.Size * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+        bool Inviting(SceneObject o) => reach.Contains(o.Position.AsVector2()) && (o.TryGet<PointerFollower>() != null || o.TryGet<TapButton>() is { IsLive: true });
+
+        for (int child = 0; child < children; child++)
+        {
+            start();
+            for (int acts = 0; !Driver.OnStage(Game.PlaceOf("Next_button")); acts++)
+            {
+                beforeEachAct?.Invoke();
+                Assert.True(acts < 3000, $"Child {child} is stuck.");
+                var things = Game.World.Objects.All.Where(Inviting).ToArray();
+                Game.Press(things.Length > 0 && acts % 4 > 0 ? things[random.Next(things.Length)].Position.AsVector2() : Anywhere());
+                for (int stroke = random.Next(5); stroke > 0; stroke--) Game.SlideTo(Anywhere());
+                Game.Release();
+                Game.Step(random.Next(30));
+            }
+            finished?.Invoke();
+        }
     }
     protected string[] Sounds => [.. Game.Audio.Played.Select(sound => sound.Name)];
 }

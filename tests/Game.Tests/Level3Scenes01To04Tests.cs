@@ -8,15 +8,6 @@ public class Level3Scenes01To04Tests : GameTest
 
     ISettings Settings => Game.World.Platform.Settings;
 
-
-    void AssertFinished()
-    {
-        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
-        Assert.Empty(HandsOnStage);
-        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
-        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
-    }
-
     [Theory]
     [InlineData(1, 1, 9, 2.562, 3.155, false)]
     [InlineData(2, 1, 7, 2.58, 3.17, true)]
@@ -30,17 +21,9 @@ public class Level3Scenes01To04Tests : GameTest
     {
         Level3Player.Colour = colour;
         if (scene == 4) Settings["colors"] = colour;
-        Game.Load($"PVN_L3_scene{scene}");
-        Level3Player.Play(Game, scene);
-        Game.Wait(0.2);
-
-        AssertAt("Next_button", nextX, nextY);
-        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
-        AssertFinished();
+        LoadLevel3(scene);
+        PlaysToItsNextButton(game => Level3Player.Play(game, scene), winSounds, nextX, nextY, $"PVN_L3_scene{scene + 1}", advert);
         if (scene == 3) Assert.Equal((colour, Candies[colour - 1]), (Settings["colors"], Shared.candy_name));
-
-        Game.Tap("Next_button");
-        Assert.Equal(($"PVN_L3_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
     }
 
     [Fact]
@@ -382,28 +365,14 @@ public class Level3Scenes01To04Tests : GameTest
     [InlineData(4, 1)]
     [InlineData(4, 2)]
     [InlineData(4, 3)]
-    public void Wild_play_never_locks_scenes_3_and_4_in_any_colour(int scene, int colour)
-    {
-        var random = new Random(scene * 10 + colour);
-        var reach = new Box(-2.8f, 2.8f, -4.9f, 3.7f);
-        Vector2 Anywhere() => reach.Centre + reach.Size * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
-        bool Inviting(SceneObject o) => reach.Contains(o.Position.AsVector2()) && (o.TryGet<PointerFollower>() != null || o.TryGet<TapButton>() is { IsLive: true });
-
-        for (int child = 0; child < 10; child++)
+    public void Wild_play_never_locks_scenes_3_and_4_in_any_colour(int scene, int colour) =>
+        PlayWildly(seed: scene * 10 + colour, children: 10, start: () =>
         {
             Settings["colors"] = colour;
-            Game.Load($"PVN_L3_scene{scene}");
+            LoadLevel3(scene);
             if (scene == 3) Game.Tap(Candies[colour - 1]);
-            for (int acts = 0; !Driver.OnStage(Game.PlaceOf("Next_button")); acts++)
-            {
-                Assert.True(acts < 3000, $"Child {child} is stuck.");
-                var things = Game.World.Objects.All.Where(Inviting).ToArray();
-                Game.Press(things.Length > 0 && acts % 4 > 0 ? things[random.Next(things.Length)].Position.AsVector2() : Anywhere());
-                for (int stroke = random.Next(5); stroke > 0; stroke--) Game.SlideTo(Anywhere());
-                Game.Release();
-                Game.Step(random.Next(30));
-            }
+        }, finished: () =>
+        {
             if (scene == 3) Assert.Equal(colour, Settings["colors"]);
-        }
-    }
+        });
 }

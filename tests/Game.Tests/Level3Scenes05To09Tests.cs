@@ -4,14 +4,6 @@ namespace Dulcivor.Game.Tests;
 
 public class Level3Scenes05To09Tests : GameTest
 {
-    void AssertFinished()
-    {
-        Assert.True(Game.HasParticles("p1") && Game.HasParticles("p2") && Game.HasParticles("p3"));
-        Assert.Empty(HandsOnStage);
-        Assert.DoesNotContain(Game.World.Objects.All, o => o.TryGet<SoundSource>() is { IsPlaying: true, Clip.Loop: true });
-        Assert.DoesNotContain(Game.World.Objects.ParticleEffects, effect => effect.IsEmitting);
-    }
-
     [Theory]
     [InlineData(5, "pink", 0, false)]
     [InlineData(6, "blue", 3, true)]
@@ -25,15 +17,7 @@ public class Level3Scenes05To09Tests : GameTest
         Level3Player.MixtureColour = colour;
         Game.World.Platform.Settings["color"] = Array.IndexOf(["", "blue", "green", "pink"], colour);
         LoadLevel3(scene);
-        Level3Player.Play(Game, scene);
-        Game.Wait(0.2);
-
-        AssertAt("Next_button", 2.521, 3.252);
-        Assert.Equal(winSounds, Game.Audio.Count("complete_sound"));
-        AssertFinished();
-
-        Game.Tap("Next_button");
-        Assert.Equal(($"PVN_L3_scene{scene + 1}", advert ? 1 : 0), (Game.Scene, Game.Adverts.Requests));
+        PlaysToItsNextButton(game => Level3Player.Play(game, scene), winSounds, 2.521, 3.252, $"PVN_L3_scene{scene + 1}", advert);
     }
 
     [Fact]
@@ -389,31 +373,19 @@ public class Level3Scenes05To09Tests : GameTest
     [InlineData(7, "green")]
     [InlineData(7, "pink")]
     [InlineData(7, "")]
-    public void Wild_play_never_locks_a_colour(int scene, string colour)
-    {
-        var random = new Random(scene * 10 + colour.Length);
-        var reach = new Box(-2.8f, 2.8f, -4.9f, 3.7f);
-        Vector2 Anywhere() => reach.Centre + reach.Size * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
-        bool Inviting(SceneObject o) => reach.Contains(o.Position.AsVector2()) && (o.TryGet<PointerFollower>() != null || o.TryGet<TapButton>() is { IsLive: true });
-
-        for (int child = 0; child < 8; child++)
+    public void Wild_play_never_locks_a_colour(int scene, string colour) =>
+        PlayWildly(seed: scene * 10 + colour.Length, children: 8, start: () =>
         {
             StoreColour(colour);
             LoadLevel3(scene);
-            for (int acts = 0; !Driver.OnStage(Game.PlaceOf("Next_button")); acts++)
-            {
-                // The other bottles are taken from the child's reach, so that it pours this colour.
-                if (scene == 6)
-                    foreach (string bottle in new[] { "blue", "green", "pink" })
-                        if (bottle != colour && Game.Movable(bottle)) Game[bottle].Remove<L3_scene6_Drag>();
-                Assert.True(acts < 3000, $"Child {child} is stuck.");
-                var things = Game.World.Objects.All.Where(Inviting).ToArray();
-                Game.Press(things.Length > 0 && acts % 4 > 0 ? things[random.Next(things.Length)].Position.AsVector2() : Anywhere());
-                for (int stroke = random.Next(5); stroke > 0; stroke--) Game.SlideTo(Anywhere());
-                Game.Release();
-                Game.Step(random.Next(30));
-            }
+        }, beforeEachAct: () =>
+        {
+            // The other bottles are taken from the child's reach, so that it pours this colour.
+            if (scene == 6)
+                foreach (string bottle in new[] { "blue", "green", "pink" })
+                    if (bottle != colour && Game.Movable(bottle)) Game[bottle].Remove<L3_scene6_Drag>();
+        }, finished: () =>
+        {
             if (scene == 6) Assert.Equal(Array.IndexOf(Colours, colour), Game.World.Platform.Settings["color"]);
-        }
-    }
+        });
 }
