@@ -1,0 +1,28 @@
+namespace Dulcivor.Game.Tests;
+
+public class Level3FaultTests : GameTest
+{
+    [Fact]
+    public void Scene5_points_at_the_burner_only_once_the_eighth_slice_is_in()
+    {
+        LoadLevel3(5);
+        Game.TapWhenShown("hand1", Level3Player.Slices[0]);
+        foreach (string slice in Level3Player.Slices[1..7]) Game.Tap(slice);
+        Game.Wait(1);
+        Assert.False(Game.Shown("hand"));
+
+        Game.Tap(Level3Player.Slices[7]);
+        Game.Until(() => Game.Shown("hand"), limit: 0.1);
+    }
+
+    [Fact]
+    public void The_third_cake_shows_every_part_that_was_picked_when_it_is_eaten()
+    {
+        LoadLevel3(8);
+        Level3Player.Play(Game, 8);
+        Game.Tap("Next_button");
+        Game.Wait(2.5);
+        Assert.Equal(Level3Player.Picks.Length, Game["FinalKit"].Children.Count);
+        Assert.All(Game["FinalKit"].Children, part => Assert.True(part.Get<Sprite>() is { Enabled: true, Opacity: > 0 }, $"{part.Name} is hidden"));
+    }
+}
