@@ -25,4 +25,27 @@ public class Level3FaultTests : GameTest
         Assert.Equal(Level3Player.Picks.Length, Game["FinalKit"].Children.Count);
         Assert.All(Game["FinalKit"].Children, part => Assert.True(part.Get<Sprite>() is { Enabled: true, Opacity: > 0 }, $"{part.Name} is hidden"));
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_spoon_let_go_halfway_falls_silent_and_sounds_again_when_taken_up(int scene)
+    {
+        LoadLevel3(scene);
+        if (scene == 5) Level3Player.UpToTheSpoon(Game);
+        else
+        {
+            Level3Player.UpToTheColours(Game);
+            Game.Drag(Level3Player.MixtureColour, Level3Player.OnThePlate);
+            Game.Until(() => Game.Shown("around"));
+        }
+        Game.Stir("spoon", swings: 6);
+        Game.Step();
+        Assert.False(Game["spoon_sound"].Get<SoundSource>().IsPlaying, "the spoon's sound goes on after the release");
+
+        Game.Grab("spoon");
+        Game.Step();
+        Assert.True(Game["spoon_sound"].Get<SoundSource>().IsPlaying);
+        Game.Release();
+    }
 }
