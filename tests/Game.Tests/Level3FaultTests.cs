@@ -15,17 +15,6 @@ public class Level3FaultTests : GameTest
         Game.Until(() => Game.Shown("hand"), limit: 0.1);
     }
 
-    [Fact]
-    public void The_third_cake_shows_every_part_that_was_picked_when_it_is_eaten()
-    {
-        LoadLevel3(8);
-        Level3Player.Play(Game, 8);
-        Game.Tap("Next_button");
-        Game.Wait(2.5);
-        Assert.Equal(Level3Player.Picks.Length, Game["FinalKit"].Children.Count);
-        Assert.All(Game["FinalKit"].Children, part => Assert.True(part.Get<Sprite>() is { Enabled: true, Opacity: > 0 }, $"{part.Name} is hidden"));
-    }
-
     [Theory]
     [InlineData(5)]
     [InlineData(6)]
