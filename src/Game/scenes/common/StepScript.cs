@@ -99,6 +99,15 @@ public abstract partial class StepScript(int winSounds) : GameScript
     /// <summary>Re-parents in place. A move begun in the same step ends at its point in the new parent's space.</summary>
     protected void Join(string child, string parent) => Find(child).SetParent(Find(parent));
 
+    /// <summary>A stage of a stirring: what melts fades, the mixture shows more, its bar follows, and the mixture flips.</summary>
+    protected void StirStage(ReadOnlySpan<string> melting, double opacity, string mixture, double shown, string bar, Routine flip)
+    {
+        foreach (string name in melting) Fade(name, opacity, 0.3);
+        Fade(mixture, shown, 0.3);
+        ScaleX(bar, shown, 1);
+        Run(flip);
+    }
+
     /// <summary>The flip animation: mirrors the mixture back and forth, and finishes its cycle once told to stop.</summary>
     protected Routine Flip(Func<bool> stopped, params string[] pictures)
     {

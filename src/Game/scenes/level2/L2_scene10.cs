@@ -130,13 +130,8 @@ public sealed class L2_scene10() : StepScript<L2_scene10_Drag>(winSounds: 3)
     }
 
     /// <summary>One stage of the stirring: the ingredients melt into the mixture, and the bar shows how far it has come.</summary>
-    void Blend(string[] ingredients, double opacity, double mixture)
-    {
-        foreach (string name in ingredients) Fade(name, opacity, 0.3);
-        Fade("kittle-mixture", mixture, 0.3);
-        ScaleX("bar-2", mixture, 1);
-        Run(mix_anim());
-    }
+    void Blend(string[] ingredients, double opacity, double mixture) =>
+        StirStage(ingredients, opacity, "kittle-mixture", mixture, "bar-2", mix_anim());
 
     Routine spoon_wait()
     {

@@ -107,13 +107,7 @@ public sealed class L2_scene4() : StepScript<L2_scene4_Drag>(winSounds: 3)
     }
 
     /// <summary>A stage of the melting, which the bar follows.</summary>
-    void Melt(string[] candy, double pieces, double mixture)
-    {
-        foreach (string piece in candy) Fade(piece, pieces, 0.3);
-        Fade("mixture", mixture, 0.3);
-        ScaleX("bar-2", mixture, 1);
-        Run(mix_anim());
-    }
+    void Melt(string[] candy, double pieces, double mixture) => StirStage(candy, pieces, "mixture", mixture, "bar-2", mix_anim());
 
     Routine spoon_wait()
     {
