@@ -84,4 +84,72 @@ public class SceneEndingTests : GameTest
         Assert.Equal((last, false), frames.SkipWhile(frame => !frame.Movable).First(frame => !frame.Movable));
         Assert.Equal(last, frames.Max(frame => frame.Strokes));
     }
+
+    static readonly Action<Driver, int>[] Players = [Level1Player.Play, Level2Player.Play, Level3Player.Play];
+
+    /// <summary>
+    /// Plays a scene of a cake as its player does. Every prop that the player could move has gone from sight by the
+    /// time the Next button rests (off the stage or hidden) but those listed, which rest at their places; and what
+    /// follows the player's last press is heard, win sounds by their kind alone.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, "cake (-0.00, -1.72)", "complete_sound")]
+    [InlineData(1, 2, "", "complete_sound")]
+    [InlineData(1, 3, "", "click complete_sound")]
+    [InlineData(1, 4, "", "click Audio Source end_sound")]
+    [InlineData(1, 5, "", "click complete_sound complete_sound")]
+    [InlineData(1, 6, "", "Audio Source complete_sound End_sound")]
+    [InlineData(1, 7, "", "click")]
+    [InlineData(1, 8, "blue1 (-1.20, -0.39); green (-1.20, -0.83); pink1 (-1.21, -1.28)", "complete_sound End_sound")]
+    [InlineData(1, 9, "", "click End_sound")]
+    [InlineData(1, 10, "", "click End_sound")]
+    [InlineData(1, 11, "", "click End_sound")]
+    [InlineData(1, 12, "", "click End_sound")]
+    [InlineData(1, 13, "kit-2 (-1.09, -0.63); lipstick-2 (0.08, 0.63); mascra-2 (1.15, 0.15); brush (0.50, -0.96)", "End_sound")]
+    [InlineData(2, 1, "", "complete_sound complete_sound complete_sound end_sound")]
+    [InlineData(2, 2, "", "click complete_sound complete_sound complete_sound")]
+    [InlineData(2, 3, "", "click Finsih_sound")]
+    [InlineData(2, 4, "", "Kittle_sound complete_sound")]
+    [InlineData(2, 5, "", "click Complete_sound")]
+    [InlineData(2, 6, "", "click End_sound")]
+    [InlineData(2, 7, "", "complete_sound")]
+    [InlineData(2, 8, "", "click crush_sound complete_sound complete_sound")]
+    [InlineData(2, 9, "", "complete_sound")]
+    [InlineData(2, 10, "", "complete_sound")]
+    [InlineData(2, 11, "", "click complete_sound complete_sound")]
+    [InlineData(2, 12, "mirror (0.13, 1.21)", "complete_sound")]
+    [InlineData(2, 13, "", "complete_sound")]
+    [InlineData(2, 14, "", "pestal_sound complete_sound")]
+    [InlineData(2, 15, "", "complete_sound")]
+    [InlineData(2, 16, "", "sound sound sound complete_sound complete_sound complete_sound complete_sound End_sound")]
+    [InlineData(2, 17, "left (2.18, -0.85); right (-1.99, -0.83)", "complete_sound End_sound")]
+    [InlineData(2, 18, "brush (0.02, -0.95)", "complete_sound")]
+    [InlineData(2, 19, "", "complete_sound")]
+    [InlineData(2, 20, "", "click complete_sound")]
+    [InlineData(2, 21, "", "click complete_sound")]
+    [InlineData(2, 22, "kit (-0.64, 0.75); nail-paint (0.76, 1.16)", "complete_sound")]
+    [InlineData(3, 1, "try (-0.11, -2.14)", "click end_sound")]
+    [InlineData(3, 2, "", "End_sound")]
+    [InlineData(3, 3, "", "End_sound")]
+    [InlineData(3, 4, "lipstics (-0.10, -1.60)", "End_sound")]
+    [InlineData(3, 5, "", "Audio Source")]
+    [InlineData(3, 6, "spoon1 (0.90, -4.45)", "end_sound")]
+    [InlineData(3, 7, "", "end_sound")]
+    public void Each_scene_leaves_its_props_where_they_belong_and_ends_with_its_sounds(int level, int scene, string inSight, string endSounds)
+    {
+        var props = new List<string>();
+        int afterLastPress = 0;
+        Game.Stepped += () =>
+        {
+            if (Game.World.Input.WentDown) afterLastPress = Game.Audio.Played.Count;
+            foreach (var o in Game.World.Objects.All)
+                if (o.TryGet<PointerFollower>() != null && !props.Contains(o.Name)) props.Add(o.Name);
+        };
+        Game.Load($"PVN_L{level}_scene{scene}");
+        Players[level - 1](Game, scene);
+
+        string Place(Vector2 at) => $"({at.X:F2}, {at.Y:F2})";
+        Assert.Equal(inSight, string.Join("; ", props.Where(p => Game.Shown(p) && Driver.OnStage(Game.PlaceOf(p))).Select(p => $"{p} {Place(Game.PlaceOf(p))}")));
+        Assert.Equal(endSounds, string.Join(" ", Game.Audio.Played.Skip(afterLastPress).Select(sound => sound.Name.StartsWith("complete_sound") ? "complete_sound" : sound.Name)));
+    }
 }
