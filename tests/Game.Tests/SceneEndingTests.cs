@@ -90,7 +90,7 @@ public class SceneEndingTests : GameTest
     /// <summary>
     /// Plays a scene of a cake as its player does. Every prop that the player could move has gone from sight by the
     /// time the Next button rests (off the stage or hidden) but those listed, which rest at their places; and what
-    /// follows the player's last press is heard, win sounds by their kind alone.
+    /// follows the player's last press is heard, win sounds by their kind alone; then nothing more.
     /// </summary>
     [Theory]
     [InlineData(1, 1, "cake (-0.00, -1.72)", "complete_sound")]
@@ -151,5 +151,13 @@ public class SceneEndingTests : GameTest
         string Place(Vector2 at) => $"({at.X:F2}, {at.Y:F2})";
         Assert.Equal(inSight, string.Join("; ", props.Where(p => Game.Shown(p) && Driver.OnStage(Game.PlaceOf(p))).Select(p => $"{p} {Place(Game.PlaceOf(p))}")));
         Assert.Equal(endSounds, string.Join(" ", Game.Audio.Played.Skip(afterLastPress).Select(sound => sound.Name.StartsWith("complete_sound") ? "complete_sound" : sound.Name)));
+
+        // A finished scene stays so: no step that a per-frame check started comes round again.
+        int heard = Game.Audio.Played.Count;
+        var next = Game.PlaceOf("Next_button");
+        Game.Wait(3);
+        Assert.Equal(heard, Game.Audio.Played.Count);
+        Assert.InRange(Vector2.Distance(next, Game.PlaceOf("Next_button")), 0, 0.05);
+        Assert.Empty(HandsOnStage);
     }
 }
