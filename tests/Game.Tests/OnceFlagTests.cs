@@ -4,7 +4,7 @@ namespace Dulcivor.Game.Tests;
 public class OnceFlagTests : GameTest
 {
     [Fact]
-    public void Scene7_the_oven_cools_once_after_the_fourth_effect_and_its_door_hint_goes_for_good()
+    public void Scene7_the_oven_cools_once_after_the_fourth_effect_and_its_door_opens_once_for_the_bowl()
     {
         LoadLevel3(7);
         Level3Player.UpToTheHeat(Game);
@@ -17,6 +17,8 @@ public class OnceFlagTests : GameTest
         Game.Stepped += () => seen.Add((Game.Shown("hand"), door.Enabled, Driver.OnStage(Game.PlaceOf("bar-back"))));
         Game.Tap("oven-door");
         Game.Until(() => Game.Movable("bit"));
+        // The door was opened for the bowl to come out.
+        Assert.Equal(178.056, Game["oven-door"].LocalRotation.Y, 0.01);
         Game.Wait(1);
         Assert.DoesNotContain(seen.SkipWhile(frame => frame.Hint), frame => frame.Hint || frame.Door);
         // The bar that the cooling sent away comes back for the beating and stays.

@@ -36,13 +36,13 @@ public class SceneEndingTests : GameTest
     };
 
     /// <summary>
-    /// Swings the tool without letting go until the stirring takes it, noting after every frame the strokes counted
-    /// and whether the tool could still be moved.
+    /// Swings the tool without letting go until the stirring takes it, noting after every frame the strokes counted,
+    /// whether the tool could still be moved, and how far the progress bar stands (its x and its width).
     /// </summary>
-    List<(int Strokes, bool Movable)> StirUntilTaken(string tool, int counter)
+    List<(int Strokes, bool Movable, float Bar)> StirUntilTaken(string tool, int counter, string bar)
     {
-        var frames = new List<(int, bool)>();
-        void Note() => frames.Add((Strokes.Counted(Game, counter), Game.Movable(tool)));
+        var frames = new List<(int, bool, float)>();
+        void Note() => frames.Add((Strokes.Counted(Game, counter), Game.Movable(tool), Game[bar].LocalPosition.X + Game[bar].LocalScale.X));
         Game.Stepped += Note;
         Level2Player.StirUntilDone(Game, tool);
         // The tool is carried off the stage with the counting over.
@@ -51,20 +51,24 @@ public class SceneEndingTests : GameTest
         return frames;
     }
 
+    /// <summary>
+    /// A stirring ends at its last stroke, not one before and not later, whether or not the tool is still held; each
+    /// stage before it moves the progress bar on at its own stroke.
+    /// </summary>
     [Theory]
-    [InlineData("PVN_L1_scene2", "spoon2", 0, 80, "")]
-    [InlineData("PVN_L2_scene1", "bitter", 0, 130, "")]
-    [InlineData("PVN_L2_scene4", "spoon", 0, 100, "")]
-    [InlineData("PVN_L2_scene10", "spoon", 0, 100, "")]
-    [InlineData("PVN_L3_scene1", "bitter", 0, 130, "")]
-    [InlineData("Harness_Level2_scene1_script", "bitter", 0, 130, "")]
-    [InlineData("PVN_L3_scene5", "spoon", 0, 130, "")]
-    [InlineData("PVN_L3_scene6", "spoon", 0, 100, "blue")]
-    [InlineData("PVN_L3_scene6", "spoon", 0, 100, "green")]
-    [InlineData("PVN_L3_scene6", "spoon", 0, 100, "pink")]
-    [InlineData("PVN_L3_scene7", "bit", 0, 100, "pink")]
-    [InlineData("PVN_L3_scene7", "bit1", 1, 80, "pink")]
-    public void A_stirring_ends_at_its_exact_stroke_and_not_one_before(string scene, string tool, int counter, int last, string colour)
+    [InlineData("PVN_L1_scene2", "spoon2", 0, 80, "DepthMask", "20 40 60", "")]
+    [InlineData("PVN_L2_scene1", "bitter", 0, 130, "DepthMask", "20 40 60 80 100 120", "")]
+    [InlineData("PVN_L2_scene4", "spoon", 0, 100, "bar-2", "20 40 60 80", "")]
+    [InlineData("PVN_L2_scene10", "spoon", 0, 100, "bar-2", "20 40 60 80", "")]
+    [InlineData("PVN_L3_scene1", "bitter", 0, 130, "DepthMask", "20 40 60 80 100 120", "")]
+    [InlineData("Harness_Level2_scene1_script", "bitter", 0, 130, "bar-front", "20 40 60 80 100 120", "")]
+    [InlineData("PVN_L3_scene5", "spoon", 0, 130, "DepthMask", "20 40 60 80 100 120", "")]
+    [InlineData("PVN_L3_scene6", "spoon", 0, 100, "DepthMask", "20 40 60 80", "blue")]
+    [InlineData("PVN_L3_scene6", "spoon", 0, 100, "DepthMask", "20 40 60 80", "green")]
+    [InlineData("PVN_L3_scene6", "spoon", 0, 100, "DepthMask", "20 40 60 80", "pink")]
+    [InlineData("PVN_L3_scene7", "bit", 0, 100, "bar-front", "20 40 60 80", "pink")]
+    [InlineData("PVN_L3_scene7", "bit1", 1, 80, "bar-front", "20 40 60", "pink")]
+    public void A_stirring_ends_at_its_exact_stroke_and_not_one_before(string scene, string tool, int counter, int last, string bar, string stages, string colour)
     {
         if (colour != "")
         {
@@ -79,10 +83,17 @@ public class SceneEndingTests : GameTest
             Game.Drag("bowl-back", "kit_rect");
         }
 
-        var frames = StirUntilTaken(tool, counter);
-        Assert.Contains((last - 1, true), frames);
-        Assert.Equal((last, false), frames.SkipWhile(frame => !frame.Movable).First(frame => !frame.Movable));
+        var frames = StirUntilTaken(tool, counter, bar);
+        Assert.Contains((last - 1, true), frames.Select(frame => (frame.Strokes, frame.Movable)));
+        var taken = frames.SkipWhile(frame => !frame.Movable).First(frame => !frame.Movable);
+        Assert.Equal((last, false), (taken.Strokes, taken.Movable));
         Assert.Equal(last, frames.Max(frame => frame.Strokes));
+
+        // The strokes at which the bar, standing still, begins to move; before the first it may still be coming in.
+        var moves = frames.Zip(frames.Skip(1), frames.Skip(2))
+            .Where(f => f.First.Bar == f.Second.Bar && f.Second.Bar != f.Third.Bar && f.Third.Strokes > 0 && f.Third.Strokes < last)
+            .Select(f => f.Third.Strokes);
+        Assert.Equal(stages, string.Join(" ", moves));
     }
 
     static readonly Action<Driver, int>[] Players = [Level1Player.Play, Level2Player.Play, Level3Player.Play];
