@@ -2,26 +2,11 @@ namespace Dulcivor.Game.Tests;
 
 public class MissedDropTests : GameTest
 {
-    static readonly Dictionary<string, Action<Driver>> UpTo = new()
+    /// <summary>The steps before the prop's turn, where it is not the scene's first prop.</summary>
+    static readonly Dictionary<string, Action<Driver>> Before = new()
     {
-        ["PVN_L1_scene2 water-jug"] = game =>
-        {
-            for (int spoonful = 0; spoonful < 3; spoonful++)
-            {
-                game.Drag("spoon", "bowl-front_rect");
-                game.Drag("spoon1", Level1Player.OverTheGlass);
-            }
-        },
-        ["PVN_L2_scene4 pot-front"] = game =>
-        {
-            Level2Player.UpToTheStirring(game);
-            game.Wait(0.3);
-            Level2Player.StirUntilDone(game, "spoon");
-        },
-        ["PVN_L2_scene10 bowl-front"] = _ => { },
-        ["PVN_L2_scene11 supry-2"] = _ => { },
-        ["PVN_L3_scene1 flour"] = _ => { },
-        ["PVN_L3_scene6 fri-pen"] = _ => { },
+        ["PVN_L1_scene2"] = Level1Player.UpToTheWater,
+        ["PVN_L2_scene4"] = Level2Player.UpToTheSyrupPour,
     };
 
     /// <summary>A container or tool let go beside where it is taken goes back to where it was picked up, untaken.</summary>
@@ -35,7 +20,7 @@ public class MissedDropTests : GameTest
     public void A_prop_let_go_beside_its_place_goes_back_untaken(string scene, string prop, float x, float y)
     {
         Game.Load(scene);
-        UpTo[$"{scene} {prop}"](Game);
+        if (Before.TryGetValue(scene, out var before)) before(Game);
         Game.Until(() => Game.Movable(prop));
         Game.Wait(2);
         int wins = Game.Audio.Count("complete_sound");

@@ -12,27 +12,12 @@ public class SceneEndingTests : GameTest
             Level2Player.UpToTheStirring(game);
             game.Wait(0.3);
         },
-        ["PVN_L2_scene10"] = game =>
-        {
-            Level2Player.UpToTheBurner(game);
-            game.TapWhenShown("hand1", "button-2");
-            game.Until(() => game.Shown("around"));
-        },
+        ["PVN_L2_scene10"] = Level2Player.UpToTheKettleStirring,
         ["PVN_L3_scene1"] = Level3Player.UpToTheBeating,
         ["Harness_Level2_scene1_script"] = Level3Player.UpToTheBeating,
         ["PVN_L3_scene5"] = Level3Player.UpToTheSpoon,
-        ["PVN_L3_scene6"] = game =>
-        {
-            Level3Player.UpToTheColours(game);
-            game.Drag(Level3Player.MixtureColour, Level3Player.OnThePlate);
-            game.Until(() => game.Shown("around"));
-        },
-        ["PVN_L3_scene7"] = game =>
-        {
-            Level3Player.UpToTheHeat(game);
-            foreach (string effect in new[] { "effect (1)", "effect (2)", "effect (3)" }) game.Tap(effect);
-            game.TapWhenShown("hand", "oven-door");
-        },
+        ["PVN_L3_scene6"] = Level3Player.UpToTheMixing,
+        ["PVN_L3_scene7"] = Level3Player.UpToTheFirstBeating,
     };
 
     /// <summary>
