@@ -6,12 +6,14 @@ public class MissedDropTests : GameTest
     static readonly Dictionary<string, Action<Driver>> Before = new()
     {
         ["PVN_L1_scene2"] = Level1Player.UpToTheWater,
+        ["PVN_L2_scene2"] = Level2Player.UpToThePiping,
         ["PVN_L2_scene4"] = Level2Player.UpToTheSyrupPour,
     };
 
     /// <summary>A container or tool let go beside where it is taken goes back to where it was picked up, untaken.</summary>
     [Theory]
     [InlineData("PVN_L1_scene2", "water-jug", -1, 1.5)]
+    [InlineData("PVN_L2_scene2", "comoplete-cone", 1.5, -2)]
     [InlineData("PVN_L2_scene4", "pot-front", -1.5, 1)]
     [InlineData("PVN_L2_scene10", "bowl-front", -1, 0.8)]
     [InlineData("PVN_L2_scene11", "supry-2", -1, 1.2)]
