@@ -84,51 +84,52 @@ public class SceneEndingTests : GameTest
     static readonly Action<Driver, int>[] Players = [Level1Player.Play, Level2Player.Play, Level3Player.Play];
 
     /// <summary>
-    /// Plays a scene of a cake as its player does. Every prop that the player could move has gone from sight by the
-    /// time the Next button rests (off the stage or hidden) but those listed, which rest at their places; and what
+    /// Plays a scene of a cake as its player does. Every prop that the player could move or tap has gone from sight by
+    /// the time the Next button rests (off the stage or hidden) but those listed, which rest at their places, and can
+    /// still be tapped where they say so; and what
     /// follows the player's last press is heard, win sounds by their kind alone; then nothing more.
     /// </summary>
     [Theory]
     [InlineData(1, 1, "cake (-0.00, -1.72)", "complete_sound")]
     [InlineData(1, 2, "", "complete_sound")]
-    [InlineData(1, 3, "", "click complete_sound")]
+    [InlineData(1, 3, "glass-2-front (-1.43, -1.44); glass-2-front (1) (-0.05, -1.40); glass-2-front (2) (1.49, -1.45)", "click complete_sound")]
     [InlineData(1, 4, "", "click Audio Source end_sound")]
-    [InlineData(1, 5, "", "click complete_sound complete_sound")]
+    [InlineData(1, 5, "dimond-pink 1 (-0.61, -0.13); dimond-green (-0.22, -0.13); dimond-blue 1 (-0.68, 0.19)", "click complete_sound complete_sound")]
     [InlineData(1, 6, "", "Audio Source complete_sound End_sound")]
-    [InlineData(1, 7, "", "click")]
+    [InlineData(1, 7, "white-kit8 (-1.25, 1.14); pink-kit1 (1.18, 0.90); purple-kit1 (-1.23, -0.59); yellow-kit1 (1.40, -0.41)", "click")]
     [InlineData(1, 8, "blue1 (-1.20, -0.39); green (-1.20, -0.83); pink1 (-1.21, -1.28)", "complete_sound End_sound")]
-    [InlineData(1, 9, "", "click End_sound")]
-    [InlineData(1, 10, "", "click End_sound")]
+    [InlineData(1, 9, "final-kit (0.27, -1.09)", "click End_sound")]
+    [InlineData(1, 10, "final-2 (-1.07, -0.92); pece (0.94, -0.98)", "click End_sound")]
     [InlineData(1, 11, "", "click End_sound")]
-    [InlineData(1, 12, "", "click End_sound")]
+    [InlineData(1, 12, "mascra (0.53, 1.32); cap (0.54, -0.23)", "click End_sound")]
     [InlineData(1, 13, "kit-2 (-1.09, -0.63); lipstick-2 (0.08, 0.63); mascra-2 (1.15, 0.15); brush (0.50, -0.96)", "End_sound")]
     [InlineData(2, 1, "", "complete_sound complete_sound complete_sound end_sound")]
-    [InlineData(2, 2, "", "click complete_sound complete_sound complete_sound")]
-    [InlineData(2, 3, "", "click Finsih_sound")]
+    [InlineData(2, 2, "bowl-front (1) (-0.11, -0.45)", "click complete_sound complete_sound complete_sound")]
+    [InlineData(2, 3, "bowl-back (0.29, -2.25)", "click Finsih_sound")]
     [InlineData(2, 4, "", "Kittle_sound complete_sound")]
-    [InlineData(2, 5, "", "click Complete_sound")]
-    [InlineData(2, 6, "", "click End_sound")]
+    [InlineData(2, 5, "fridge-door (-2.02, 0.80); try (-0.11, -2.59)", "click Complete_sound")]
+    [InlineData(2, 6, "mixture final (-0.19, -1.60) tappable", "click End_sound")]
     [InlineData(2, 7, "", "complete_sound")]
     [InlineData(2, 8, "", "click crush_sound complete_sound complete_sound")]
     [InlineData(2, 9, "", "complete_sound")]
-    [InlineData(2, 10, "", "complete_sound")]
-    [InlineData(2, 11, "", "click complete_sound complete_sound")]
+    [InlineData(2, 10, "button-2 (-1.75, -3.45)", "complete_sound")]
+    [InlineData(2, 11, "cake-try-back (0.00, -0.66)", "click complete_sound complete_sound")]
     [InlineData(2, 12, "mirror (0.13, 1.21)", "complete_sound")]
     [InlineData(2, 13, "", "complete_sound")]
     [InlineData(2, 14, "", "pestal_sound complete_sound")]
     [InlineData(2, 15, "", "complete_sound")]
-    [InlineData(2, 16, "", "sound sound sound complete_sound complete_sound complete_sound complete_sound End_sound")]
+    [InlineData(2, 16, "blue-berry (1.76, 2.21) tappable", "sound sound sound complete_sound complete_sound complete_sound complete_sound End_sound")]
     [InlineData(2, 17, "left (2.18, -0.85); right (-1.99, -0.83)", "complete_sound End_sound")]
     [InlineData(2, 18, "brush (0.02, -0.95)", "complete_sound")]
     [InlineData(2, 19, "", "complete_sound")]
     [InlineData(2, 20, "", "click complete_sound")]
-    [InlineData(2, 21, "", "click complete_sound")]
+    [InlineData(2, 21, "shell-front (-1.30, 1.40); shell-2-front (1.30, 1.40); shell-front (1) (-1.30, -0.90); shell-2-front (2) (1.30, -0.90)", "click complete_sound")]
     [InlineData(2, 22, "kit (-0.64, 0.75); nail-paint (0.76, 1.16)", "complete_sound")]
-    [InlineData(3, 1, "try (-0.11, -2.14)", "click end_sound")]
+    [InlineData(3, 1, "oven-door (-0.29, -3.70); try (-0.11, -2.14); button-1 (1.74, -0.42); button-2 (1.74, -1.62)", "click end_sound")]
     [InlineData(3, 2, "", "End_sound")]
     [InlineData(3, 3, "", "End_sound")]
     [InlineData(3, 4, "lipstics (-0.10, -1.60)", "End_sound")]
-    [InlineData(3, 5, "", "Audio Source")]
+    [InlineData(3, 5, "selender (-0.22, -1.75) tappable; butter2 (-0.64, 0.42) tappable", "Audio Source")]
     [InlineData(3, 6, "spoon1 (0.90, -4.45)", "end_sound")]
     [InlineData(3, 7, "", "end_sound")]
     public void Each_scene_leaves_its_props_where_they_belong_and_ends_with_its_sounds(int level, int scene, string inSight, string endSounds)
@@ -139,13 +140,17 @@ public class SceneEndingTests : GameTest
         {
             if (Game.World.Input.WentDown) afterLastPress = Game.Audio.Played.Count;
             foreach (var o in Game.World.Objects.All)
-                if (o.TryGet<PointerFollower>() != null && !props.Contains(o.Name)) props.Add(o.Name);
+                if ((o.TryGet<PointerFollower>() != null || o.TryGet<TapButton>() is { IsLive: true }) && o.Name != "Next_button" && !props.Contains(o.Name))
+                    props.Add(o.Name);
         };
         Game.Load($"PVN_L{level}_scene{scene}");
         Players[level - 1](Game, scene);
 
-        string Place(Vector2 at) => $"({at.X:F2}, {at.Y:F2})";
-        Assert.Equal(inSight, string.Join("; ", props.Where(p => Game.Shown(p) && Driver.OnStage(Game.PlaceOf(p))).Select(p => $"{p} {Place(Game.PlaceOf(p))}")));
+        static bool Seen(SceneObject? prop) =>
+            prop != null && Driver.OnStage(prop.Position.AsVector2()) && prop.TryGet<Sprite>() is null or { Enabled: true, Opacity: > 0 };
+        static string Described(SceneObject prop) =>
+            $"{prop.Name} ({prop.Position.X:F2}, {prop.Position.Y:F2}){(prop.TryGet<TapButton>() is { IsLive: true } ? " tappable" : "")}";
+        Assert.Equal(inSight, string.Join("; ", props.Select(Game.World.Objects.TryFind).Where(Seen).Select(prop => Described(prop!))));
         Assert.Equal(endSounds, string.Join(" ", Game.Audio.Played.Skip(afterLastPress).Select(sound => sound.Name.StartsWith("complete_sound") ? "complete_sound" : sound.Name)));
 
         // A finished scene stays so: no step that a per-frame check started comes round again.
