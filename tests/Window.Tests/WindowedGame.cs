@@ -22,6 +22,8 @@ sealed unsafe class WindowedGame : IDisposable
         if (Window.PixelSize != new Viewport(width, height)) throw new InvalidOperationException($"the window is {Window.PixelSize}, not {width} by {height}");
 
         Window.Show(game.World, new Rasteriser(game.World.Assets, game.Log));
+        Window.Draw();
+        Window.Present(); // The drawing takes the window's new size at its first frame.
         game.Stepping += () =>
         {
             Window.TakeEvents();
