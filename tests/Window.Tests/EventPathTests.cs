@@ -5,14 +5,12 @@ namespace Dulcivor.Window.Tests;
 
 /// <summary>What the engine receives of the events that the system puts into the window's queue, positions included.</summary>
 [Collection(RealWindow.Name)]
-public sealed class EventPathTests : IDisposable
+public sealed class EventPathTests
 {
     // Letterboxed, and wider than high, so that a finger's fractions scaled by the wrong side land elsewhere.
     const int Width = 800, Height = 600;
 
-    readonly WindowedGame windowed = new(new Driver().LoadObjects(""), Width, Height);
-
-    public void Dispose() => windowed.Dispose();
+    static WindowedGame Open() => new(new Driver().LoadObjects(""), Width, Height);
 
     /// <summary>
     /// Frames are parted by "|", events by ",". "d x y", "u x y" and "m x y" press, release and move the mouse;
@@ -86,6 +84,7 @@ public sealed class EventPathTests : IDisposable
     [MemberData(nameof(Sequences))]
     public void Events_from_the_system_queue_reach_the_engine_in_their_frames_and_places(string frames, string seen)
     {
+        using var windowed = Open();
         var game = windowed.Game;
         Assert.Equal(1, windowed.PixelDensity);
         Assert.Equal(seen, Play(frames, windowed.Size, windowed.Push, () =>
@@ -122,6 +121,7 @@ public sealed class EventPathTests : IDisposable
     [Fact]
     public void After_a_stall_the_game_steps_a_tenth_of_a_second_and_keeps_the_press_made_during_it()
     {
+        using var windowed = Open();
         var world = windowed.Game.World;
         windowed.Push(WindowEvent.MouseButton(true, new Vector2(260, 50)));
         double before = world.Clock.RealNow;
