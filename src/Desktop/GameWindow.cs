@@ -102,40 +102,46 @@ public sealed unsafe class GameWindow : IDisposable
 
     void Take(in SDL_Event e)
     {
-        if ((SDL_EventType)e.type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) CloseAsked = true;
-        else if (PointerEventOf(e, SDL_GetWindowPixelDensity(window), PixelSize) is { } pointer) input.Add(pointer);
-    }
-
-    /// <summary>What the pointer did in a window event, in the window's pixels; null for any other event.</summary>
-    /// <param name="pixelDensity">Pixels to a unit of the window's own size, in which mouse positions come: more than 1 on a high-density display.</param>
-    /// <param name="pixels">The window's size in pixels; finger positions come as fractions of it.</param>
-    public static PointerEvent? PointerEventOf(in SDL_Event e, float pixelDensity, Viewport pixels)
-    {
         switch ((SDL_EventType)e.type)
         {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                CloseAsked = true;
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                return new PointerEvent(PointerEventKind.FocusLost, default);
+                input.Add(new PointerEvent(PointerEventKind.FocusLost, default));
+                break;
             // A touch screen also moves the mouse; its fingers come below, so those copies are dropped.
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.which != SDL_TOUCH_MOUSEID && e.button.button == SDL_BUTTON_LEFT:
-                return new PointerEvent(e.button.down ? PointerEventKind.ButtonDown : PointerEventKind.ButtonUp, new Vector2(e.button.x, e.button.y) * pixelDensity);
+                input.Add(new PointerEvent(e.button.down ? PointerEventKind.ButtonDown : PointerEventKind.ButtonUp, WindowPixel(e.button.x, e.button.y)));
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL_TOUCH_MOUSEID:
-                return new PointerEvent(PointerEventKind.Moved, new Vector2(e.motion.x, e.motion.y) * pixelDensity);
+                input.Add(new PointerEvent(PointerEventKind.Moved, WindowPixel(e.motion.x, e.motion.y)));
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                return Finger(PointerEventKind.FingerDown, e.tfinger, pixels);
+                input.Add(new PointerEvent(PointerEventKind.FingerDown, FingerPixel(e.tfinger), (ulong)e.tfinger.fingerID));
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                return Finger(PointerEventKind.FingerMoved, e.tfinger, pixels);
+                input.Add(new PointerEvent(PointerEventKind.FingerMoved, FingerPixel(e.tfinger), (ulong)e.tfinger.fingerID));
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_UP:
-                return Finger(PointerEventKind.FingerUp, e.tfinger, pixels);
+                input.Add(new PointerEvent(PointerEventKind.FingerUp, FingerPixel(e.tfinger), (ulong)e.tfinger.fingerID));
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                return Finger(PointerEventKind.FingerCancelled, e.tfinger, pixels);
-            default:
-                return null;
+                input.Add(new PointerEvent(PointerEventKind.FingerCancelled, FingerPixel(e.tfinger), (ulong)e.tfinger.fingerID));
+                break;
         }
     }
 
-    static PointerEvent Finger(PointerEventKind kind, in SDL_TouchFingerEvent finger, Viewport pixels) =>
-        new(kind, new Vector2(finger.x * pixels.Width, finger.y * pixels.Height), (ulong)finger.fingerID);
+    /// <summary>Mouse positions are in the window's own units, which a high-density display scales.</summary>
+    Vector2 WindowPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    /// <summary>Finger positions are fractions of the window.</summary>
+    Vector2 FingerPixel(in SDL_TouchFingerEvent finger)
+    {
+        var size = PixelSize;
+        return new Vector2(finger.x * size.Width, finger.y * size.Height);
+    }
 
     /// <summary>Feeds the world this frame's input and steps it by the real time that the frame took, at most <see cref="LongestFrameSeconds"/>.</summary>
     public void Step(double elapsedSeconds)

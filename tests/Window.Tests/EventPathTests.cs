@@ -10,7 +10,7 @@ public sealed class EventPathTests
     // Letterboxed, and wider than high, so that a finger's fractions scaled by the wrong side land elsewhere.
     const int Width = 800, Height = 600;
 
-    static WindowedGame Open() => new(new Driver().LoadObjects(""), Width, Height);
+    internal static WindowedGame Open() => new(new Driver().LoadObjects(""), Width, Height);
 
     /// <summary>
     /// Frames are parted by "|", events by ",". "d x y", "u x y" and "m x y" press, release and move the mouse;
@@ -80,42 +80,20 @@ public sealed class EventPathTests
         { "f1+ 260 50, f2+ 540 550 | blur | f1- 260 50, f2- 540 550 |", "v=@260,50 0B@260,50 1B@540,550 | ^@260,50 0C@260,50 1C@540,550 | @260,50 | @260,50" },
     };
 
+    /// <summary>Puts each frame's events into the system's queue of the window, and gives what the engine received.</summary>
+    internal static string Play(WindowedGame windowed, string frames) => Play(frames, windowed.Size, windowed.Push, () =>
+    {
+        windowed.Game.Step();
+        return Seen(windowed.Game.World.Input, windowed.Game.World.Viewport, windowed.PixelDensity);
+    });
+
     [Theory]
     [MemberData(nameof(Sequences))]
     public void Events_from_the_system_queue_reach_the_engine_in_their_frames_and_places(string frames, string seen)
     {
         using var windowed = Open();
-        var game = windowed.Game;
         Assert.Equal(1, windowed.PixelDensity);
-        Assert.Equal(seen, Play(frames, windowed.Size, windowed.Push, () =>
-        {
-            game.Step();
-            return Seen(game.World.Input, game.World.Viewport, windowed.PixelDensity);
-        }));
-    }
-
-    /// <summary>
-    /// The virtual display cannot give a window of two pixels to a unit, so the window's translation of its events
-    /// is fed those events directly, at density 2: what the engine receives must read the same.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Sequences))]
-    public void On_a_display_of_two_pixels_to_a_unit_the_engine_receives_the_same(string frames, string seen)
-    {
-        const float Density = 2;
-        var pixels = new Viewport((int)(Width * Density), (int)(Height * Density));
-        var game = new Driver().LoadObjects("");
-        var queue = new InputQueue();
-        Assert.Equal(seen, Play(frames, new Vector2(Width, Height), e =>
-        {
-            if (GameWindow.PointerEventOf(e, Density, pixels) is { } pointer) queue.Add(pointer);
-        }, () =>
-        {
-            game.World.Viewport = pixels;
-            queue.FeedFrame(game.World.Input, pixels.Height);
-            game.Step();
-            return Seen(game.World.Input, pixels, Density);
-        }));
+        Assert.Equal(seen, Play(windowed, frames));
     }
 
     [Fact]
@@ -132,5 +110,19 @@ public sealed class EventPathTests
 
         windowed.Window.Step(elapsedSeconds: 0.02);
         Assert.Equal(GameWindow.LongestFrameSeconds + 0.02, world.Clock.RealNow - before, 9);
+    }
+}
+
+/// <summary>The same events on a display of two pixels to a unit, where mouse positions come in units and the engine works in pixels.</summary>
+[Collection(RealWindow.Name)]
+public sealed class HighDensityEventPathTests : IClassFixture<HighDensityDisplay>
+{
+    [Theory]
+    [MemberData(nameof(EventPathTests.Sequences), MemberType = typeof(EventPathTests))]
+    public void The_engine_receives_them_in_the_same_frames_and_places(string frames, string seen)
+    {
+        using var windowed = EventPathTests.Open();
+        Assert.Equal(2, windowed.PixelDensity);
+        Assert.Equal(seen, EventPathTests.Play(windowed, frames));
     }
 }
