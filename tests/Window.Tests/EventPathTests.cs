@@ -1,5 +1,6 @@
 using Dulcivor.Desktop;
 using SDL;
+using static SDL.SDL3;
 
 namespace Dulcivor.Window.Tests;
 
@@ -10,7 +11,22 @@ public sealed class EventPathTests
     // Letterboxed, and wider than high, so that a finger's fractions scaled by the wrong side land elsewhere.
     const int Width = 800, Height = 600;
 
-    internal static WindowedGame Open() => new(new Driver().LoadObjects(""), Width, Height);
+    /// <summary>
+    /// A window on the desktop that the tests run on. Where it is an X display, it asks for everything twice as large
+    /// but keeps a pixel to a unit, as a scaled-up X desktop does: its display scale is 2, its pixel density 1.
+    /// </summary>
+    internal static WindowedGame Open()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR, "2");
+        try
+        {
+            return new(new Driver().LoadObjects(""), Width, Height);
+        }
+        finally
+        {
+            SDL_ResetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR);
+        }
+    }
 
     /// <summary>
     /// Frames are parted by "|", events by ",". "d x y", "u x y" and "m x y" press, release and move the mouse;
@@ -92,7 +108,7 @@ public sealed class EventPathTests
     public void Events_from_the_system_queue_reach_the_engine_in_their_frames_and_places(string frames, string seen)
     {
         using var windowed = Open();
-        Assert.Equal(1, windowed.PixelDensity);
+        Assert.Equal((1, 2), (windowed.PixelDensity, windowed.DisplayScale));
         Assert.Equal(seen, Play(windowed, frames));
     }
 
@@ -122,7 +138,7 @@ public sealed class HighDensityEventPathTests : IClassFixture<HighDensityDisplay
     public void The_engine_receives_them_in_the_same_frames_and_places(string frames, string seen)
     {
         using var windowed = EventPathTests.Open();
-        Assert.Equal(2, windowed.PixelDensity);
+        Assert.Equal((2, 2), (windowed.PixelDensity, windowed.DisplayScale));
         Assert.Equal(seen, EventPathTests.Play(windowed, frames));
     }
 }

@@ -49,6 +49,9 @@ sealed unsafe class WindowedGame : IDisposable
 
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
+    /// <summary>How much larger than its pixels the desktop asks for things to be drawn.</summary>
+    public float DisplayScale => SDL_GetWindowDisplayScale(window);
+
     /// <summary>Puts an event into the system's queue, as if the system had made it.</summary>
     public void Push(SDL_Event e)
     {
