@@ -8,7 +8,8 @@ namespace Dulcivor.Window.Tests;
 [Collection(RealWindow.Name)]
 public sealed class EventPathTests
 {
-    // Letterboxed, and wider than high, so that a finger's fractions scaled by the wrong side land elsewhere.
+    // Wider than high, so that a finger's fractions scaled by the wrong side land elsewhere. The stage spans x 231
+    // to 569; a press in the letterbox beside it would be kept from the world.
     const int Width = 800, Height = 600;
 
     /// <summary>
@@ -53,20 +54,14 @@ public sealed class EventPathTests
         };
     }
 
-    static string Play(string frames, Vector2 windowSize, Action<SDL_Event> put, Func<string> step) =>
-        string.Join(" | ", frames.Split('|').Select(frame =>
-        {
-            foreach (string e in frame.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)) put(Parse(e, windowSize));
-            return step();
-        }));
-
     /// <summary>
     /// "v" went down, "=" is held, "^" went up, then where the pointer is; then each touch's id, phase and place.
     /// Places are turned back into the window's own units, y down, so that they read as the events wrote them.
     /// </summary>
-    static string Seen(PointerInput input, Viewport pixels, float pixelDensity)
+    static string Seen(WindowedGame windowed)
     {
-        string Place(Vector2 engine) => $"@{MathF.Round(engine.X / pixelDensity)},{MathF.Round((pixels.Height - engine.Y) / pixelDensity)}";
+        var (input, pixels, density) = (windowed.Game.World.Input, windowed.Game.World.Viewport, windowed.PixelDensity);
+        string Place(Vector2 engine) => $"@{MathF.Round(engine.X / density)},{MathF.Round((pixels.Height - engine.Y) / density)}";
         var seen = (input.WentDown ? "v" : "") + (input.IsHeld ? "=" : "") + (input.WentUp ? "^" : "") + Place(input.Position);
         foreach (var touch in input.Touches) seen += $" {touch.FingerId}{touch.Phase.ToString()[0]}{Place(touch.Position)}";
         return seen;
@@ -96,12 +91,13 @@ public sealed class EventPathTests
         { "f1+ 260 50, f2+ 540 550 | blur | f1- 260 50, f2- 540 550 |", "v=@260,50 0B@260,50 1B@540,550 | ^@260,50 0C@260,50 1C@540,550 | @260,50 | @260,50" },
     };
 
-    /// <summary>Puts each frame's events into the system's queue of the window, and gives what the engine received.</summary>
-    internal static string Play(WindowedGame windowed, string frames) => Play(frames, windowed.Size, windowed.Push, () =>
+    /// <summary>Puts each frame's events into the window's queue in the system, and gives what the engine received in each.</summary>
+    internal static string Play(WindowedGame windowed, string frames) => string.Join(" | ", frames.Split('|').Select(frame =>
     {
+        foreach (string e in frame.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)) windowed.Push(Parse(e, windowed.Size));
         windowed.Game.Step();
-        return Seen(windowed.Game.World.Input, windowed.Game.World.Viewport, windowed.PixelDensity);
-    });
+        return Seen(windowed);
+    }));
 
     [Theory]
     [MemberData(nameof(Sequences))]
@@ -122,7 +118,7 @@ public sealed class EventPathTests
         windowed.Window.TakeEvents();
         windowed.Window.Step(elapsedSeconds: 2.5);
         Assert.Equal(GameWindow.LongestFrameSeconds, world.Clock.RealNow - before, 9);
-        Assert.Equal("v=@260,50", Seen(world.Input, world.Viewport, windowed.PixelDensity));
+        Assert.Equal("v=@260,50", Seen(windowed));
 
         windowed.Window.Step(elapsedSeconds: 0.02);
         Assert.Equal(GameWindow.LongestFrameSeconds + 0.02, world.Clock.RealNow - before, 9);
