@@ -39,7 +39,7 @@ public sealed partial class HighDensityDisplay : IDisposable
 
         string socket = Path.Combine(folder, "display");
         for (var waited = Stopwatch.StartNew(); !File.Exists(socket); Thread.Sleep(20))
-            if (compositor.HasExited || waited.Elapsed.TotalSeconds > 10)
+            if (compositor.HasExited || waited.Elapsed.TotalSeconds > 30)
             {
                 Dispose();
                 throw new InvalidOperationException($"{Compositor} did not start: {string.Join(Environment.NewLine, said)}");

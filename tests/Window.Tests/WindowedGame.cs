@@ -6,8 +6,8 @@ namespace Dulcivor.Window.Tests;
 
 /// <summary>
 /// A driver's game in the real window, at a size of the test's choosing in the window's own units, which are pixels
-/// unless the display has more pixels to a unit. Each frame of the driver first takes what
-/// the window's event queue holds, as the program's own loop does.
+/// unless the display has more pixels to a unit. Each frame of the driver first takes what the window's event queue
+/// holds, as the program's own loop does.
 /// </summary>
 sealed unsafe class WindowedGame : IDisposable
 {
@@ -20,7 +20,12 @@ sealed unsafe class WindowedGame : IDisposable
         using (var windows = SDL_GetWindows()) window = windows![0];
         SDL_SetWindowSize(window, width, height);
         SDL_SyncWindow(window);
-        if (Size != new Vector2(width, height)) throw new InvalidOperationException($"the window is {Size}, not {width} by {height}");
+        if (Size != new Vector2(width, height))
+        {
+            var size = Size;
+            Window.Dispose();
+            throw new InvalidOperationException($"the window is {size}, not {width} by {height}");
+        }
 
         Window.Show(game.World, new Rasteriser(game.World.Assets, game.Log));
         Window.Draw();
