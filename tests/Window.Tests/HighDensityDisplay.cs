@@ -29,6 +29,7 @@ public sealed partial class HighDensityDisplay : IDisposable
         }
         catch (System.ComponentModel.Win32Exception error)
         {
+            Directory.Delete(folder);
             throw new InvalidOperationException($"This test needs {Compositor}, which scripts/test installs: {error.Message}");
         }
         var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
@@ -45,7 +46,7 @@ public sealed partial class HighDensityDisplay : IDisposable
                 throw new InvalidOperationException($"{Compositor} did not start: {string.Join(Environment.NewLine, said)}");
             }
 
-        // The display library reads the process's own environment, which .NET's does not reach.
+        // The display library reads the process's own environment, which .NET's setter leaves as it was.
         SetEnvironment("WAYLAND_DISPLAY", socket, overwrite: 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland");
     }
@@ -57,7 +58,7 @@ public sealed partial class HighDensityDisplay : IDisposable
         else SetEnvironment("WAYLAND_DISPLAY", desktopsDisplay, overwrite: 1);
         if (!compositor.HasExited)
         {
-            compositor.Kill();
+            compositor.Kill(entireProcessTree: true);
             compositor.WaitForExit();
         }
         Directory.Delete(folder, recursive: true);
