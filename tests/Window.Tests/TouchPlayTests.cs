@@ -10,7 +10,7 @@ public sealed class TouchPlayTests
     public void The_first_cake_played_by_touch_in_a_wide_window_ends_at_level_selection()
     {
         Driver.ForgetGameManager();
-        var game = new Driver(); // It fails the frame that logs an error.
+        var game = new Driver();
         using var windowed = new WindowedGame(game, 1050, 450);
         game.Pointer = TouchScreen(windowed);
 
@@ -23,6 +23,7 @@ public sealed class TouchPlayTests
             game.Tap("Next_button");
         }
         Assert.Equal("PVN_Level_selection", game.Scene);
+        Assert.Empty(game.Log.At(LogLevel.Error));
     }
 
     /// <summary>
