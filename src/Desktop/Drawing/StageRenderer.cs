@@ -50,7 +50,7 @@ public sealed unsafe class StageRenderer : IDisposable
 
         var centre = viewport.ToScreen(Vector2.Zero);
         var stage = Viewport.StageSize * viewport.PixelsPerUnit;
-        var toPixels = Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(centre);
+        var toPixels = StageToPixels(viewport);
         var clip = new SDL_Rect
         {
             x = (int)MathF.Round(centre.X - stage.X / 2), y = (int)MathF.Round(centre.Y - stage.Y / 2),
@@ -71,6 +71,10 @@ public sealed unsafe class StageRenderer : IDisposable
             else foreach (ref readonly var item in items[start..end]) DrawQuad(item, toPixels, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
     }
+
+    /// <summary>From stage units, y up, to the window's pixels, y down.</summary>
+    public static Matrix3x2 StageToPixels(Viewport viewport) =>
+        Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(viewport.ToScreen(Vector2.Zero));
 
     void DrawMasked(ReadOnlySpan<DrawItem> band, Viewport viewport, SDL_Rect* clip, Matrix3x2 toPixels)
     {
