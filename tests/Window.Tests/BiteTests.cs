@@ -7,9 +7,9 @@ using static SDL.SDL3;
 namespace Dulcivor.Window.Tests;
 
 /// <summary>
-/// Each cake is decorated and eaten in ten bites as its level's player does it, then drawn in the real window as it
-/// is and with the cake and its bites switched off. Inside a bite the two must be the same, and what is left of the
-/// cake must hold together.
+/// Each cake is decorated and eaten in ten bites as its level's player does it. After every bite the stage is drawn in
+/// the real window as it is, and with the cake and the bites switched off: inside each bite the two must be the same.
+/// What is left of the cake after the tenth must hold together.
 /// </summary>
 [Collection(RealWindow.Name)]
 public sealed unsafe class BiteTests
@@ -35,86 +35,119 @@ public sealed unsafe class BiteTests
 
     [Theory]
     [MemberData(nameof(CakesAndWindows))]
-    public void Ten_bites_take_all_of_the_cake_inside_them_and_leave_no_slivers(int cake, int width, int height)
+    public void Every_bite_takes_all_of_the_cake_inside_it_and_ten_leave_no_slivers(int cake, int width, int height)
     {
-        var game = EatenCake(Cakes[cake - 1]);
+        var (decorating, final, play, scene) = Cakes[cake - 1];
+        Driver.ForgetGameManager();
+        var game = new Driver().Load(decorating);
+        play(game, scene);
+        game.Tap("Next_button");
+        game.Until(() => game.Scene == final);
 
-        Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
-        var window = SDL_CreateWindow("Dulcivor bites", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        var renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
-        try
+        using var window = new StageWindow(game.World, width, height);
+        string name = $"{final}-{width}x{height}";
+        int bites = 0;
+        game.Stepped += () =>
         {
-            Assert.True(renderer != null, SDL_GetError());
-            // Larger than asked on a display of high pixel density.
-            var viewport = PixelSize(window);
-            var bites = new BiteShapes(game, viewport);
-            using var stage = new StageRenderer(game.World, renderer, new Rasteriser(game.World.Assets, game.Log));
-            Switch(bites.Masks, on: false);
-            var whole = Draw(stage, renderer, viewport);
-            Switch(bites.Masks, on: true);
-            var eaten = Draw(stage, renderer, viewport);
-            Switch([.. bites.Masks, .. bites.Cake], on: false);
-            var behind = Draw(stage, renderer, viewport);
-
+            if (game.World.Objects.Sprites.Count(sprite => sprite.Owner.Name == "DepthMask(Clone)") == bites) return;
+            var look = new Look(game, window, ++bites);
             // Bites that missed the cake, or a cake not drawn at all, would leave nothing to see.
-            Assert.True(bites.Inside.Count(i => !Same(whole[i], behind[i])) > bites.Inside.Length / 3, "the bites are mostly off the cake");
+            Assert.True(look.Bites.Inside.Count(i => look.CakeWhole[i]) > look.Bites.Inside.Length / 3, "the bites are mostly off the cake");
+            int[] left = [.. look.Bites.Inside.Where(i => look.CakeLeft[i])];
+            Assert.True(left.Length == 0, $"{left.Length} pixels of cake or film are left inside {bites} bites: in red in {Save(look.Eaten, left, window.Viewport, name)}");
+        };
+        play(game, scene + 1);
+        Assert.Equal(10, bites);
 
-            string name = $"{Cakes[cake - 1].Final}-{width}x{height}";
-            var differs = Enumerable.Range(0, eaten.Length).Select(i => !Same(eaten[i], behind[i])).ToArray();
-            int[] left = [.. bites.Inside.Where(i => differs[i])];
-            Assert.True(left.Length == 0, $"{left.Length} pixels of cake or film are left inside the bites: in red in {Save(eaten, left, viewport, name)}");
-            var slivers = Islands(differs, viewport).Where(island => island < bites.Area / 10).ToArray();
-            Assert.True(slivers.Length == 0, $"slivers of {string.Join(", ", slivers)} pixels float free; see {Save(eaten, [], viewport, name)}");
-        }
-        finally
+        var eaten = new Look(game, window, bites);
+        var slivers = Islands(eaten.CakeLeft, window.Viewport).Where(island => island < eaten.Bites.Area / 10).ToArray();
+        Assert.True(slivers.Length == 0, $"slivers of {string.Join(", ", slivers)} pixels float free; see {Save(eaten.Eaten, [], window.Viewport, name)}");
+    }
+
+    /// <summary>The stage drawn as it is, with the bites switched off, and with the cake switched off too.</summary>
+    sealed class Look
+    {
+        public Look(Driver game, StageWindow window, int bites)
         {
+            Bites = new BiteShapes(game, window.Viewport);
+            Assert.Equal(bites, Bites.Count);
+            Switch(Bites.Masks, on: false);
+            var whole = window.Draw();
+            Switch(Bites.Masks, on: true);
+            Eaten = window.Draw();
+            Switch([.. Bites.Masks, .. Bites.Cake], on: false);
+            var behind = window.Draw();
+            Switch([.. Bites.Masks, .. Bites.Cake], on: true);
+            CakeWhole = [.. whole.Select((pixel, i) => !Same(pixel, behind[i]))];
+            CakeLeft = [.. Eaten.Select((pixel, i) => !Same(pixel, behind[i]))];
+        }
+
+        public BiteShapes Bites { get; }
+        public uint[] Eaten { get; }
+
+        /// <summary>Where the cake shows before the bites, and after them.</summary>
+        public bool[] CakeWhole { get; }
+        public bool[] CakeLeft { get; }
+
+        static void Switch(IEnumerable<Sprite> sprites, bool on)
+        {
+            foreach (var sprite in sprites) sprite.Enabled = on;
+        }
+    }
+
+    /// <summary>A real window that shows a world's stage and reads back what it drew.</summary>
+    sealed class StageWindow : IDisposable
+    {
+        readonly SDL_Window* window;
+        readonly SDL_Renderer* renderer;
+        readonly StageRenderer stage;
+
+        public StageWindow(World world, int width, int height)
+        {
+            Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
+            window = SDL_CreateWindow("Dulcivor bites", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
+            if (renderer == null)
+            {
+                string error = SDL_GetError() ?? "no renderer";
+                Dispose();
+                Assert.Fail(error);
+            }
+            // Larger than asked on a display of high pixel density.
+            int pixelWidth, pixelHeight;
+            SDL_GetWindowSizeInPixels(window, &pixelWidth, &pixelHeight);
+            Viewport = new Viewport(pixelWidth, pixelHeight);
+            stage = new StageRenderer(world, renderer, new Rasteriser(world.Assets, world.Log));
+        }
+
+        public Viewport Viewport { get; }
+
+        public uint[] Draw()
+        {
+            stage.Draw(Viewport);
+            var shot = SDL_RenderReadPixels(renderer, null);
+            var rgba = shot == null ? null : SDL_ConvertSurface(shot, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+            try
+            {
+                Assert.True(rgba != null, SDL_GetError());
+                var pixels = new uint[rgba->w * rgba->h];
+                for (int y = 0; y < rgba->h; y++)
+                    new ReadOnlySpan<uint>((byte*)rgba->pixels + y * rgba->pitch, rgba->w).CopyTo(pixels.AsSpan(y * rgba->w));
+                return pixels;
+            }
+            finally
+            {
+                SDL_DestroySurface(rgba);
+                SDL_DestroySurface(shot);
+            }
+        }
+
+        public void Dispose()
+        {
+            stage?.Dispose();
             SDL_DestroyRenderer(renderer);
             SDL_DestroyWindow(window);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        }
-    }
-
-    static Viewport PixelSize(SDL_Window* window)
-    {
-        int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        return new Viewport(width, height);
-    }
-
-    static void Switch(IEnumerable<Sprite> sprites, bool on)
-    {
-        foreach (var sprite in sprites) sprite.Enabled = on;
-    }
-
-    static Driver EatenCake((string Decorating, string Final, Action<Driver, int> Play, int Scene) cake)
-    {
-        Driver.ForgetGameManager();
-        var game = new Driver().Load(cake.Decorating);
-        cake.Play(game, cake.Scene);
-        game.Tap("Next_button");
-        game.Until(() => game.Scene == cake.Final);
-        cake.Play(game, cake.Scene + 1);
-        Assert.Equal(10, GameManager.Instance.count);
-        return game;
-    }
-
-    static uint[] Draw(StageRenderer stage, SDL_Renderer* renderer, Viewport viewport)
-    {
-        stage.Draw(viewport);
-        var shot = SDL_RenderReadPixels(renderer, null);
-        var rgba = shot == null ? null : SDL_ConvertSurface(shot, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        try
-        {
-            Assert.True(rgba != null, SDL_GetError());
-            var pixels = new uint[rgba->w * rgba->h];
-            for (int y = 0; y < rgba->h; y++)
-                new ReadOnlySpan<uint>((byte*)rgba->pixels + y * rgba->pitch, rgba->w).CopyTo(pixels.AsSpan(y * rgba->w));
-            return pixels;
-        }
-        finally
-        {
-            SDL_DestroySurface(rgba);
-            SDL_DestroySurface(shot);
         }
     }
 
@@ -181,8 +214,10 @@ public sealed unsafe class BiteTests
             var masks = items.Where(item => item.IsMask).ToArray();
             var template = game["DepthMask"].Get<Sprite>();
             Masks = [.. game.World.Objects.Sprites.Where(sprite => sprite is { IsLive: true, MaskFrom: not null })];
-            Cake = [.. game.World.Objects.Sprites.Where(sprite => sprite is { IsLive: true, OnUi: false, MaskFrom: null }
-                && sprite.Order >= template.MaskFrom && sprite.Order <= template.Order)];
+            // The plain cake and the parts carried onto it; what it stands on is drawn under it.
+            int bottom = game.Sprite("cake").Order;
+            Cake = [.. game.World.Objects.Sprites.Where(sprite => sprite is { IsLive: true } && sprite.Order >= bottom
+                && Lineage(sprite.Owner).Any(owner => owner.Name is "cake" or "FinalKit"))];
 
             var shape = new Rasteriser(game.World.Assets, game.Log).Rasterise(template.Picture, viewport.PixelsPerUnit);
             var inside = new bool[viewport.Width * viewport.Height];
@@ -211,14 +246,21 @@ public sealed unsafe class BiteTests
                 Area = Math.Max(Area, area);
             }
             Inside = [.. Enumerable.Range(0, inside.Length).Where(i => inside[i])];
-            Assert.Equal(10, masks.Length);
+            Count = masks.Length;
         }
+
+        public int Count { get; }
 
         /// <summary>The bites, and the picture they are copied from.</summary>
         public Sprite[] Masks { get; }
 
         /// <summary>What the bites eat.</summary>
         public Sprite[] Cake { get; }
+
+        static IEnumerable<SceneObject> Lineage(SceneObject? owner)
+        {
+            for (; owner != null; owner = owner.Parent) yield return owner;
+        }
 
         /// <summary>The pixels inside some bite, less the rim of one pixel round each.</summary>
         public int[] Inside { get; }
