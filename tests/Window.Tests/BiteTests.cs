@@ -1,7 +1,6 @@
 using Dulcivor.Desktop;
 using Dulcivor.Game.Shell;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Dulcivor.Window.Tests;
@@ -125,21 +124,7 @@ public sealed unsafe class BiteTests
         public uint[] Draw()
         {
             stage.Draw(Viewport);
-            var shot = SDL_RenderReadPixels(renderer, null);
-            var rgba = shot == null ? null : SDL_ConvertSurface(shot, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-            try
-            {
-                Assert.True(rgba != null, SDL_GetError());
-                var pixels = new uint[rgba->w * rgba->h];
-                for (int y = 0; y < rgba->h; y++)
-                    new ReadOnlySpan<uint>((byte*)rgba->pixels + y * rgba->pitch, rgba->w).CopyTo(pixels.AsSpan(y * rgba->w));
-                return pixels;
-            }
-            finally
-            {
-                SDL_DestroySurface(rgba);
-                SDL_DestroySurface(shot);
-            }
+            return (stage.ReadFrame() ?? throw new InvalidOperationException(SDL_GetError())).Pixels;
         }
 
         public void Dispose()
@@ -192,16 +177,10 @@ public sealed unsafe class BiteTests
     /// <summary>Saves a frame, with the pixels <paramref name="marked"/> in red, and gives its path.</summary>
     static string Save(uint[] frame, int[] marked, Viewport window, string name)
     {
-        var (width, height) = (window.Width, window.Height);
         string path = Path.Combine(Path.GetTempPath(), $"{name}.png");
         var pixels = (uint[])frame.Clone();
         foreach (int i in marked) pixels[i] = 0xFF0000FF;
-        fixed (uint* start = pixels)
-        {
-            using var image = SKImage.FromPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)start, width * 4);
-            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-            File.WriteAllBytes(path, data.ToArray());
-        }
+        File.WriteAllBytes(path, Png.Encode(new Raster(window.Width, window.Height, pixels)));
         return path;
     }
 

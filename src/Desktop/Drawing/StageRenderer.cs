@@ -72,6 +72,26 @@ public sealed unsafe class StageRenderer : IDisposable
         }
     }
 
+    /// <summary>What has been drawn into the window so far; null, with the reason in SDL_GetError, if it cannot be read.</summary>
+    public Raster? ReadFrame()
+    {
+        var shot = SDL_RenderReadPixels(renderer, null);
+        var rgba = shot == null ? null : SDL_ConvertSurface(shot, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        try
+        {
+            if (rgba == null) return null;
+            var pixels = new uint[rgba->w * rgba->h];
+            for (int y = 0; y < rgba->h; y++)
+                new ReadOnlySpan<uint>((byte*)rgba->pixels + y * rgba->pitch, rgba->w).CopyTo(pixels.AsSpan(y * rgba->w));
+            return new Raster(rgba->w, rgba->h, pixels);
+        }
+        finally
+        {
+            SDL_DestroySurface(rgba);
+            SDL_DestroySurface(shot);
+        }
+    }
+
     /// <summary>From stage units, y up, to the window's pixels, y down.</summary>
     public static Matrix3x2 StageToPixels(Viewport viewport) =>
         Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(viewport.ToScreen(Vector2.Zero));
