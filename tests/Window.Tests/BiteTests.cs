@@ -34,7 +34,11 @@ public sealed unsafe class BiteTests
 
     [Theory]
     [MemberData(nameof(CakesAndWindows))]
-    public void Every_bite_takes_all_of_the_cake_inside_it_and_ten_leave_no_slivers(int cake, int width, int height)
+    public void Every_bite_takes_all_of_the_cake_inside_it_and_ten_leave_no_slivers(int cake, int width, int height) =>
+        EatInAWindow(cake, width, height, pixelsToAUnit: 1);
+
+    /// <summary>Plays a cake up to its eating and eats it in a window of that size in its own units.</summary>
+    internal static void EatInAWindow(int cake, int width, int height, int pixelsToAUnit)
     {
         var (decorating, final, play, scene) = Cakes[cake - 1];
         Driver.ForgetGameManager();
@@ -44,7 +48,8 @@ public sealed unsafe class BiteTests
         game.Until(() => game.Scene == final);
 
         using var window = new StageWindow(game.World, width, height);
-        string name = $"{final}-{width}x{height}";
+        Assert.Equal(new Viewport(width * pixelsToAUnit, height * pixelsToAUnit), window.Viewport);
+        string name = $"{final}-{window.Viewport.Width}x{window.Viewport.Height}";
         int bites = 0;
         game.Stepped += () =>
         {
@@ -112,7 +117,7 @@ public sealed unsafe class BiteTests
                 Dispose();
                 Assert.Fail(error);
             }
-            // Larger than asked on a display of high pixel density.
+            // Larger than asked on a display of more than one pixel to a unit.
             int pixelWidth, pixelHeight;
             SDL_GetWindowSizeInPixels(window, &pixelWidth, &pixelHeight);
             Viewport = new Viewport(pixelWidth, pixelHeight);
@@ -247,4 +252,16 @@ public sealed unsafe class BiteTests
         /// <summary>Pixels in one whole bite.</summary>
         public int Area { get; }
     }
+}
+
+/// <summary>The same bites on a display of two pixels to a unit, where every picture is made twice as large.</summary>
+[Collection(RealWindow.Name)]
+public sealed class HighDensityBiteTests : IClassFixture<HighDensityDisplay>
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_bite_takes_all_of_the_cake_inside_it_and_ten_leave_no_slivers(int cake) =>
+        BiteTests.EatInAWindow(cake, 300, 500, pixelsToAUnit: 2);
 }
