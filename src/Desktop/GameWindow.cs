@@ -57,6 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow? Open(ILog log, Action<Viewport>? sizeChosen = null)
     {
         SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+        if (OperatingSystem.IsLinux()) Linux.MapLargeBlocksApart();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             log.Error($"Cannot open a window: {SDL_GetError()}. Without a desktop, run the game under xvfb-run.");

@@ -40,12 +40,22 @@ public sealed unsafe class StageRenderer : IDisposable
 
     public void Draw(Viewport viewport)
     {
+        // A layer of another size is of no more use, and one made for a huge window holds a gigabyte.
+        var layerSize = (Math.Max(viewport.Width, 1), Math.Max(viewport.Height, 1));
+        if (maskLayer != null && maskLayerSize != layerSize)
+        {
+            SDL_DestroyTexture(maskLayer);
+            maskLayer = null;
+        }
+        maskLayerSize = layerSize;
+
         if (textures.Refit(viewport.PixelsPerUnit) || sceneIsNew)
         {
             textures.Preload(PicturesOfScene(world));
             PrepareNextScene();
         }
         else textures.UploadPrepared();
+        textures.HandBackMemory();
         sceneIsNew = false;
 
         var centre = viewport.ToScreen(Vector2.Zero);
@@ -67,7 +77,7 @@ public sealed unsafe class StageRenderer : IDisposable
         for (int start = 0, end = 0; start < items.Length; start = end)
         {
             while (end < items.Length && items[end].Band == items[start].Band) end++;
-            if (items[start].Band != 0) DrawMasked(items[start..end], viewport, &clip, toPixels);
+            if (items[start].Band != 0) DrawMasked(items[start..end], &clip, toPixels);
             else foreach (ref readonly var item in items[start..end]) DrawQuad(item, toPixels, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
     }
@@ -96,14 +106,11 @@ public sealed unsafe class StageRenderer : IDisposable
     public static Matrix3x2 StageToPixels(Viewport viewport) =>
         Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(viewport.ToScreen(Vector2.Zero));
 
-    void DrawMasked(ReadOnlySpan<DrawItem> band, Viewport viewport, SDL_Rect* clip, Matrix3x2 toPixels)
+    void DrawMasked(ReadOnlySpan<DrawItem> band, SDL_Rect* clip, Matrix3x2 toPixels)
     {
-        var size = (Math.Max(viewport.Width, 1), Math.Max(viewport.Height, 1));
-        if (maskLayer == null || maskLayerSize != size)
+        if (maskLayer == null)
         {
-            SDL_DestroyTexture(maskLayer);
-            maskLayer = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Item1, size.Item2);
-            maskLayerSize = size;
+            maskLayer = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, maskLayerSize.Width, maskLayerSize.Height);
             SDL_SetTextureBlendMode(maskLayer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
 
