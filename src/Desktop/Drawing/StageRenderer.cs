@@ -60,7 +60,7 @@ public sealed unsafe class StageRenderer : IDisposable
 
         var centre = viewport.ToScreen(Vector2.Zero);
         var stage = Viewport.StageSize * viewport.PixelsPerUnit;
-        var toPixels = Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(centre);
+        var toPixels = StageToPixels(viewport);
         var clip = new SDL_Rect
         {
             x = (int)MathF.Round(centre.X - stage.X / 2), y = (int)MathF.Round(centre.Y - stage.Y / 2),
@@ -81,6 +81,30 @@ public sealed unsafe class StageRenderer : IDisposable
             else foreach (ref readonly var item in items[start..end]) DrawQuad(item, toPixels, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
     }
+
+    /// <summary>What has been drawn into the window so far; null, with the reason in SDL_GetError, if it cannot be read.</summary>
+    public Raster? ReadFrame()
+    {
+        var shot = SDL_RenderReadPixels(renderer, null);
+        var rgba = shot == null ? null : SDL_ConvertSurface(shot, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        try
+        {
+            if (rgba == null) return null;
+            var pixels = new uint[rgba->w * rgba->h];
+            for (int y = 0; y < rgba->h; y++)
+                new ReadOnlySpan<uint>((byte*)rgba->pixels + y * rgba->pitch, rgba->w).CopyTo(pixels.AsSpan(y * rgba->w));
+            return new Raster(rgba->w, rgba->h, pixels);
+        }
+        finally
+        {
+            SDL_DestroySurface(rgba);
+            SDL_DestroySurface(shot);
+        }
+    }
+
+    /// <summary>From stage units, y up, to the window's pixels, y down.</summary>
+    public static Matrix3x2 StageToPixels(Viewport viewport) =>
+        Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(viewport.ToScreen(Vector2.Zero));
 
     void DrawMasked(ReadOnlySpan<DrawItem> band, SDL_Rect* clip, Matrix3x2 toPixels)
     {
