@@ -27,14 +27,14 @@ static class IconFiles
         using var file = new MemoryStream();
         using var o = new BinaryWriter(file);
         o.Write((short)0);
-        o.Write((short)1);
+        o.Write((short)1); // Icons, not cursors.
         o.Write((short)images.Length);
         int offset = 6 + 16 * images.Length;
         for (int i = 0; i < images.Length; i++)
         {
             o.Write((byte)(WindowsSizes[i] % 256)); // 0 stands for 256.
             o.Write((byte)(WindowsSizes[i] % 256));
-            o.Write((short)0);
+            o.Write((short)0); // No palette.
             o.Write((short)1); // Planes.
             o.Write((short)32); // Bits per pixel.
             o.Write(images[i].Length);
