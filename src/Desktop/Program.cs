@@ -5,9 +5,6 @@ namespace Dulcivor.Desktop;
 
 public static class Program
 {
-    /// <summary>After a stall the game slows down rather than skipping ahead.</summary>
-    const double LongestFrameSeconds = 0.1;
-
     /// <summary>The game's files: assets/ beside the program, or in the Resources of the macOS application bundle that holds it.</summary>
     public static AssetFolder Assets { get; } = FindAssets(AppContext.BaseDirectory);
 
@@ -115,8 +112,7 @@ public static class Program
             if (window.IsAsleep) continue;
 
             double now = clock.Elapsed.TotalSeconds;
-            window.FeedInput();
-            world.Step(Math.Min(now - before, LongestFrameSeconds));
+            window.Step(now - before);
             before = now;
             window.Draw();
             window.Present();
