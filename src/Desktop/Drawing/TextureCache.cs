@@ -20,6 +20,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
     readonly Dictionary<string, nint> textures = [];
     readonly ConcurrentQueue<(string Path, float PixelsPerUnit, Raster Raster)> prepared = new();
     float pixelsPerUnit;
+    bool shrunk;
+    Task preparing = Task.CompletedTask;
 
     /// <summary>
     /// Drops every texture, and gives true, if the window has grown well past the size they were made for, or shrunk
@@ -30,8 +32,22 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
         float ratio = windowPixelsPerUnit / pixelsPerUnit;
         if (ratio <= ToleratedGrowth && ratio >= 1 / (ToleratedGrowth * ToleratedGrowth)) return false;
         Dispose();
+        shrunk |= windowPixelsPerUnit < pixelsPerUnit;
         pixelsPerUnit = windowPixelsPerUnit;
         return true;
+    }
+
+    /// <summary>
+    /// After the window has shrunk, once the pictures begun for the larger size are done, gives their memory back to
+    /// the system: without a compacting collection their rasters stay in the heap, and their pixels, the textures'
+    /// and the mask layer's stay in the C library's heaps, growing with each trip to a large size. Call once a frame.
+    /// </summary>
+    public void HandBackMemory()
+    {
+        if (!shrunk || !preparing.IsCompleted || rasteriser.Writing) return;
+        shrunk = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux()) Linux.TrimMallocHeap();
     }
 
     /// <summary>Makes the pictures that have no texture yet, at once.</summary>
@@ -48,9 +64,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
     {
         var known = textures.Keys.ToHashSet();
         float size = pixelsPerUnit;
-        Task.Run(() =>
+        preparing = Task.Run(() =>
         {
-            foreach (var picture in find())
+            // Once the window has another size, these would only be thrown away.
+            foreach (var picture in find().TakeWhile(_ => size == pixelsPerUnit))
                 if (known.Add(picture.Path)) prepared.Enqueue((picture.Path, size, rasteriser.Rasterise(picture, size)));
         });
     }
