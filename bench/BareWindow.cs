@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Dulcivor.Desktop;
 using SDL;
 using static SDL.SDL3;
 
@@ -19,7 +19,7 @@ static unsafe class BareWindow
         SDL_SetRenderDrawColor(renderer, 74, 35, 80, 255);
         SDL_RenderClear(renderer);
         SDL_RenderPresent(renderer);
-        Console.Error.WriteLine($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+        Console.Error.WriteLine(StartUpTime.SoFar());
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();

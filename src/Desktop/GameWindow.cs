@@ -153,10 +153,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw() => stage.Draw(PixelSize);
 
-    /// <summary>Shows what was drawn and waits for the next frame's turn.</summary>
+    /// <summary>Shows what was drawn and waits for the next frame's turn. Work held back for the first frame begins after it.</summary>
     public void Present()
     {
         SDL_RenderPresent(renderer);
+        Background.Begin();
         pacer.Wait();
     }
 

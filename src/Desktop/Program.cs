@@ -37,12 +37,8 @@ static class Program
             return 2;
         }
 
-        // Reading kept pictures, and on a first start the rasteriser's cold start, run beside the rest.
-        Task.Run(() =>
-        {
-            RasterCache.WarmUp();
-            Rasteriser.WarmUp();
-        });
+        // Reading kept pictures runs beside the rest. Sounds, and pictures that are not in the first frame, wait for it.
+        Task.Run(RasterCache.WarmUp);
         using var speakers = new Speakers(log);
         var windowSize = new TaskCompletionSource<Viewport>();
         // The world, and the pictures of its first scene, are made while the window opens.
@@ -89,7 +85,7 @@ static class Program
     {
         window.Draw();
         window.Present();
-        var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var startUp = StartUpTime.SoFar();
         speakers.Open(SoundDevice.Open);
 
         var clock = Stopwatch.StartNew();
@@ -109,7 +105,7 @@ static class Program
         }
 
         if (options.Frames != null)
-            world.Log.Info($"First frame after {startUp.TotalMilliseconds:F0} ms; {frames} frames at {frames / clock.Elapsed.TotalSeconds:F1} per second; ended in {world.Scenes.Current}.");
+            world.Log.Info($"{startUp}; {frames} frames at {frames / clock.Elapsed.TotalSeconds:F1} per second; ended in {world.Scenes.Current}.");
         return options.Screenshot is null || window.SaveScreenshot(options.Screenshot);
     }
 }

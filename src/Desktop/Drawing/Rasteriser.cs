@@ -23,16 +23,6 @@ public sealed class Rasteriser(AssetLibrary assets, ILog log, RasterCache? cache
 
     readonly ConcurrentDictionary<string, bool> reported = new();
 
-    /// <summary>Gets the SVG library's code loaded and compiled ahead of the first real picture.</summary>
-    public static void WarmUp() => Render(
-        """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="-4 -4 8 8">
-        <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
-        <clipPath id="b"><path d="M-3 0A3 3 0 1 0 3 0Z"/></clipPath>
-        <g clip-path="url(#b)" transform="rotate(9)" opacity="0.5"><path d="M0 0Q1 1 3 0Z" fill="url(#a)" stroke="#000"/></g>
-        </svg>
-        """, 8, 8);
-
     public Raster[] RasteriseAll(Picture[] pictures, float pixelsPerUnit)
     {
         var rasters = new Raster[pictures.Length];
@@ -50,7 +40,7 @@ public sealed class Rasteriser(AssetLibrary assets, ILog log, RasterCache? cache
             var (width, height) = (Pixels(picture.Size.X), Pixels(picture.Size.Y));
             if (cache?.Read(svg, width, height) is { } kept) return kept;
             var raster = Render(svg, width, height);
-            if (cache != null) Task.Run(() => cache.Write(svg, raster));
+            if (cache != null) Background.Run(() => cache.Write(svg, raster));
             return raster;
         }
         catch (Exception error) // The SVG library has no one exception type for bad input.
