@@ -25,6 +25,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
     // Every path asked for ahead at the present size, so that scenes that share pictures make them once.
     readonly ConcurrentDictionary<string, bool> asked = new();
     float pixelsPerUnit;
+    bool uploadedSinceCollection;
 
     /// <summary>
     /// Drops every texture, and gives true, if the window has grown well past the size they were made for, or shrunk
@@ -48,11 +49,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
         var missing = new List<Picture>();
         foreach (var picture in pictures.DistinctBy(picture => picture.Path))
             if (textures.ContainsKey(picture.Path)) continue;
-            else if (TakePrepared(picture.Path) is { } ready) textures[picture.Path] = (nint)Upload(ready);
+            else if (TakePrepared(picture.Path) is { } ready) Add(picture.Path, ready);
             else missing.Add(picture);
         var wanted = missing.ToArray();
         var rasters = rasteriser.RasteriseAll(wanted, pixelsPerUnit);
-        for (int i = 0; i < wanted.Length; i++) textures[wanted[i].Path] = (nint)Upload(rasters[i]);
+        for (int i = 0; i < wanted.Length; i++) Add(wanted[i].Path, rasters[i]);
     }
 
     /// <summary>Rasterises in the background the pictures that <paramref name="find"/> gives and that no one has asked for yet.</summary>
@@ -62,7 +63,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
         Background.Run(() =>
         {
             foreach (var picture in find())
-                if (!known.Contains(picture.Path) && asked.TryAdd(picture.Path, true)) Keep(picture.Path, size, rasteriser.Rasterise(picture, size));
+                // A window resized meanwhile has asked for its own size.
+                if (size == pixelsPerUnit && !known.Contains(picture.Path) && asked.TryAdd(picture.Path, true))
+                    Keep(picture.Path, size, rasteriser.Rasterise(picture, size));
         });
     }
 
@@ -88,13 +91,29 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
     {
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetTimestamp() - start < UploadBudget && preparedOrder.TryDequeue(out var path))
-            if (TakePrepared(path) is { } ready && !textures.ContainsKey(path))
-                textures[path] = (nint)Upload(ready);
+            if (TakePrepared(path) is { } ready && !textures.ContainsKey(path)) Add(path, ready);
+        if (uploadedSinceCollection && preparedOrder.IsEmpty) FreeUploadedRasters();
+    }
+
+    /// <summary>
+    /// Rasters that have become textures lie on the large-object heap, which only a full collection frees; one in the
+    /// background, once the last is uploaded, hands their memory back instead of holding every picture twice.
+    /// </summary>
+    void FreeUploadedRasters()
+    {
+        uploadedSinceCollection = false;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     public SDL_Texture* Of(Picture picture) => (SDL_Texture*)(textures.TryGetValue(picture.Path, out var texture)
         ? texture
-        : textures[picture.Path] = (nint)Upload(TakePrepared(picture.Path) ?? rasteriser.Rasterise(picture, pixelsPerUnit)));
+        : Add(picture.Path, TakePrepared(picture.Path) ?? rasteriser.Rasterise(picture, pixelsPerUnit)));
+
+    nint Add(string path, Raster raster)
+    {
+        uploadedSinceCollection = true;
+        return textures[path] = (nint)Upload(raster);
+    }
 
     SDL_Texture* Upload(Raster raster)
     {
