@@ -81,7 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Nine tenths of the screen's height, in whole multiples of 9 by 16 so that no sliver of letterbox shows.</summary>
-    static (int Width, int Height) FitToScreen(SDL_DisplayID display)
+    public static (int Width, int Height) FitToScreen(SDL_DisplayID display)
     {
         SDL_Rect usable;
         if (display == 0 || !SDL_GetDisplayUsableBounds(display, &usable) || usable.h <= 0) return (540, 960);
