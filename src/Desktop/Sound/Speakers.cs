@@ -44,15 +44,20 @@ public sealed class Speakers : IAudioOutput, IDisposable
     public void Play(SoundSource source, SoundClip clip)
     {
         if (!clips.TryGetValue(clip, out var samples)) return;
-        if (samples.IsCompletedSuccessfully)
+        lock (waiting)
         {
-            mixer.Play(source, samples.Result, clip.Loop);
-            return;
+            // What the source waited for before is given up for this.
+            waiting.Remove(source);
+            if (samples.IsCompletedSuccessfully)
+            {
+                mixer.Play(source, samples.Result, clip.Loop);
+                return;
+            }
+            waiting[source] = samples;
         }
-        lock (waiting) waiting[source] = samples;
         samples.ContinueWith(made =>
         {
-            // Unless the source was stopped, or given another clip, in the meantime.
+            // Unless the source was stopped, or played again, in the meantime.
             lock (waiting)
                 if (waiting.TryGetValue(source, out var wanted) && wanted == made && waiting.Remove(source))
                     mixer.Play(source, made.Result, clip.Loop);
