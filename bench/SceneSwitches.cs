@@ -5,7 +5,7 @@ namespace Dulcivor.Benchmarks;
 
 /// <summary>
 /// Plays a cake (1, 2 or 3) in a real window, as the tests play it, from the main menu through level selection, and
-/// reports for each scene's first visit how long its first frame took: the step that loads the scene and its drawing.
+/// reports for each scene's first visit how long its first frame took: the step that loads the scene, and its drawing.
 /// A 60 Hz frame has 16.7 ms. Needs a display.
 /// </summary>
 static class SceneSwitches
@@ -22,16 +22,17 @@ static class SceneSwitches
         window.Draw();
         window.Present();
 
-        var times = new List<(string Scene, double Milliseconds)>();
+        var times = new List<(string Scene, double Milliseconds, double StepMilliseconds)>();
         string scene = game.Scene;
         long frameStart = Stopwatch.GetTimestamp();
         game.Stepped += () =>
         {
+            var step = Stopwatch.GetElapsedTime(frameStart);
             window.Draw();
             if (game.Scene != scene)
             {
                 scene = game.Scene;
-                times.Add((scene, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds));
+                times.Add((scene, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, step.TotalMilliseconds));
             }
             window.Present();
             frameStart = Stopwatch.GetTimestamp();
@@ -50,7 +51,7 @@ static class SceneSwitches
             game.Wait(1);
         }
 
-        foreach (var (name, milliseconds) in times) Console.WriteLine($"{name,-22} first frame {milliseconds,6:F1} ms");
+        foreach (var (name, milliseconds, step) in times) Console.WriteLine($"{name,-22} first frame {milliseconds,6:F1} ms, of which the step that loads it {step,5:F1} ms");
         Console.WriteLine($"longest first frame of a scene: {times.Max(t => t.Milliseconds):F1} ms");
     }
 }
