@@ -199,7 +199,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // A little short of a whole period, so that jitter in a paced present never makes the loop miss a vblank.
         readonly long shortest = (long)(Stopwatch.Frequency / refreshRate * 0.97);
-        long last = Stopwatch.GetTimestamp();
+        // The first frame is shown at once, not a period after the window opened.
+        long last = -Stopwatch.Frequency;
 
         public void Wait()
         {
