@@ -42,7 +42,8 @@ static unsafe class BareWindow
             var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
             fixed (uint* pixels = raster.Pixels) SDL_UpdateTexture(texture, null, (nint)pixels, raster.Width * 4);
             SDL_RenderTexture(renderer, texture, null, null);
-            held++;
+            // Rasters are let go as they become textures, so that the pictures are held once.
+            if (++held % 8 == 0) GC.Collect();
         }
         SDL_RenderPresent(renderer);
         Console.Error.WriteLine($"{held} pictures held");
