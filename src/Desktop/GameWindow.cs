@@ -57,6 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow? Open(ILog log, Action<Viewport>? sizeChosen = null)
     {
         SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+        if (OperatingSystem.IsLinux()) Linux.MapLargeBlocksApart();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             log.Error($"Cannot open a window: {SDL_GetError()}. Without a desktop, run the game under xvfb-run.");
@@ -176,24 +177,17 @@ public sealed unsafe class GameWindow : IDisposable
     public bool SaveScreenshot(string path)
     {
         Draw();
-        var shot = SDL_RenderReadPixels(renderer, null);
-        var rgba = shot == null ? null : SDL_ConvertSurface(shot, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         try
         {
-            if (rgba == null) throw new IOException(SDL_GetError());
+            var frame = stage.ReadFrame() ?? throw new IOException(SDL_GetError());
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllBytes(path, Png.Encode(rgba->w, rgba->h, rgba->pixels, rgba->pitch));
+            File.WriteAllBytes(path, Png.Encode(frame));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             world.Log.Error($"Cannot save the screenshot to \"{path}\": {error.Message}");
             return false;
-        }
-        finally
-        {
-            SDL_DestroySurface(rgba);
-            SDL_DestroySurface(shot);
         }
     }
 

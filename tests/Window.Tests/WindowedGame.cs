@@ -18,8 +18,7 @@ sealed unsafe class WindowedGame : IDisposable
         Game = game;
         Window = GameWindow.Open(game.Log) ?? throw new InvalidOperationException(game.Log.Lines[^1].Message);
         using (var windows = SDL_GetWindows()) window = windows![0];
-        SDL_SetWindowSize(window, width, height);
-        SDL_SyncWindow(window);
+        Resize(width, height);
         if (Size != new Vector2(width, height))
         {
             var size = Size;
@@ -50,6 +49,13 @@ sealed unsafe class WindowedGame : IDisposable
             SDL_GetWindowSize(window, &width, &height);
             return new Vector2(width, height);
         }
+    }
+
+    /// <summary>Gives the window a new size in its own units, and waits until the system has.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
     }
 
     public float PixelDensity => SDL_GetWindowPixelDensity(window);

@@ -42,6 +42,15 @@ public sealed unsafe class StageRenderer : IDisposable
 
     public void Draw(Viewport viewport)
     {
+        // A layer of another size is of no more use, and one made for a huge window holds a gigabyte.
+        var layerSize = (Math.Max(viewport.Width, 1), Math.Max(viewport.Height, 1));
+        if (maskLayer != null && maskLayerSize != layerSize)
+        {
+            SDL_DestroyTexture(maskLayer);
+            maskLayer = null;
+        }
+        maskLayerSize = layerSize;
+
         if (textures.Refit(viewport.PixelsPerUnit) || sceneIsNew)
         {
             textures.Preload(PicturesOfScene(world));
@@ -50,10 +59,11 @@ public sealed unsafe class StageRenderer : IDisposable
         else textures.UploadPrepared();
         sceneIsNew = false;
         PrepareScenesAhead();
+        textures.HandBackMemory();
 
         var centre = viewport.ToScreen(Vector2.Zero);
         var stage = Viewport.StageSize * viewport.PixelsPerUnit;
-        var toPixels = Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(centre);
+        var toPixels = StageToPixels(viewport);
         var clip = new SDL_Rect
         {
             x = (int)MathF.Round(centre.X - stage.X / 2), y = (int)MathF.Round(centre.Y - stage.Y / 2),
@@ -70,19 +80,40 @@ public sealed unsafe class StageRenderer : IDisposable
         for (int start = 0, end = 0; start < items.Length; start = end)
         {
             while (end < items.Length && items[end].Band == items[start].Band) end++;
-            if (items[start].Band != 0) DrawMasked(items[start..end], viewport, &clip, toPixels);
+            if (items[start].Band != 0) DrawMasked(items[start..end], &clip, toPixels);
             else foreach (ref readonly var item in items[start..end]) DrawQuad(item, toPixels, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
     }
 
-    void DrawMasked(ReadOnlySpan<DrawItem> band, Viewport viewport, SDL_Rect* clip, Matrix3x2 toPixels)
+    /// <summary>What has been drawn into the window so far; null, with the reason in SDL_GetError, if it cannot be read.</summary>
+    public Raster? ReadFrame()
     {
-        var size = (Math.Max(viewport.Width, 1), Math.Max(viewport.Height, 1));
-        if (maskLayer == null || maskLayerSize != size)
+        var shot = SDL_RenderReadPixels(renderer, null);
+        var rgba = shot == null ? null : SDL_ConvertSurface(shot, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        try
         {
-            SDL_DestroyTexture(maskLayer);
-            maskLayer = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Item1, size.Item2);
-            maskLayerSize = size;
+            if (rgba == null) return null;
+            var pixels = new uint[rgba->w * rgba->h];
+            for (int y = 0; y < rgba->h; y++)
+                new ReadOnlySpan<uint>((byte*)rgba->pixels + y * rgba->pitch, rgba->w).CopyTo(pixels.AsSpan(y * rgba->w));
+            return new Raster(rgba->w, rgba->h, pixels);
+        }
+        finally
+        {
+            SDL_DestroySurface(rgba);
+            SDL_DestroySurface(shot);
+        }
+    }
+
+    /// <summary>From stage units, y up, to the window's pixels, y down.</summary>
+    public static Matrix3x2 StageToPixels(Viewport viewport) =>
+        Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(viewport.ToScreen(Vector2.Zero));
+
+    void DrawMasked(ReadOnlySpan<DrawItem> band, SDL_Rect* clip, Matrix3x2 toPixels)
+    {
+        if (maskLayer == null)
+        {
+            maskLayer = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, maskLayerSize.Width, maskLayerSize.Height);
             SDL_SetTextureBlendMode(maskLayer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
 

@@ -25,7 +25,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
     // Every path asked for ahead at the present size, so that scenes that share pictures make them once.
     readonly ConcurrentDictionary<string, bool> asked = new();
     float pixelsPerUnit;
-    bool uploadedSinceCollection;
+    bool shrunk, uploadedSinceCollection;
+    Task preparing = Task.CompletedTask;
 
     /// <summary>
     /// Drops every texture, and gives true, if the window has grown well past the size they were made for, or shrunk
@@ -36,8 +37,28 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
         float ratio = windowPixelsPerUnit / pixelsPerUnit;
         if (ratio <= ToleratedGrowth && ratio >= 1 / (ToleratedGrowth * ToleratedGrowth)) return false;
         Dispose();
+        shrunk |= windowPixelsPerUnit < pixelsPerUnit;
         pixelsPerUnit = windowPixelsPerUnit;
         return true;
+    }
+
+    /// <summary>
+    /// Gives memory back once the pictures being made are done. After the window has shrunk, the pictures begun for
+    /// the larger size are garbage: without a compacting collection their rasters stay in the heap, and their pixels,
+    /// the textures' and the mask layer's stay in the C library's heaps, growing with each trip to a large size. After
+    /// prepared pictures have become textures, their rasters are garbage on the large-object heap, which only a full
+    /// collection frees: one in the background hands them back rather than holding every picture twice. Call once a frame.
+    /// </summary>
+    public void HandBackMemory()
+    {
+        if (!preparing.IsCompleted || !preparedOrder.IsEmpty || rasteriser.Writing) return;
+        if (shrunk)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (OperatingSystem.IsLinux()) Linux.TrimMallocHeap();
+        }
+        else if (uploadedSinceCollection) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        (shrunk, uploadedSinceCollection) = (false, false);
     }
 
     /// <summary>
@@ -60,13 +81,13 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
     public void Prepare(Func<IEnumerable<Picture>> find)
     {
         var (size, known) = (pixelsPerUnit, textures.Keys.ToHashSet());
-        Background.Run(() =>
+        var work = Background.Run(() =>
         {
-            foreach (var picture in find())
-                // A window resized meanwhile has asked for its own size.
-                if (size == pixelsPerUnit && !known.Contains(picture.Path) && asked.TryAdd(picture.Path, true))
-                    Keep(picture.Path, size, rasteriser.Rasterise(picture, size));
+            // Once the window has another size, these would only be thrown away.
+            foreach (var picture in find().TakeWhile(_ => size == pixelsPerUnit))
+                if (!known.Contains(picture.Path) && asked.TryAdd(picture.Path, true)) Keep(picture.Path, size, rasteriser.Rasterise(picture, size));
         });
+        preparing = Task.WhenAll(preparing, work);
     }
 
     /// <summary>Takes pictures made elsewhere; they are used if the window has the size they were made for.</summary>
@@ -92,17 +113,6 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetTimestamp() - start < UploadBudget && preparedOrder.TryDequeue(out var path))
             if (TakePrepared(path) is { } ready && !textures.ContainsKey(path)) Add(path, ready);
-        if (uploadedSinceCollection && preparedOrder.IsEmpty) FreeUploadedRasters();
-    }
-
-    /// <summary>
-    /// Rasters that have become textures lie on the large-object heap, which only a full collection frees; one in the
-    /// background, once the last is uploaded, hands their memory back instead of holding every picture twice.
-    /// </summary>
-    void FreeUploadedRasters()
-    {
-        uploadedSinceCollection = false;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     public SDL_Texture* Of(Picture picture) => (SDL_Texture*)(textures.TryGetValue(picture.Path, out var texture)
