@@ -84,6 +84,31 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(window, renderer, mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60);
     }
 
+    /// <summary>The game's icon at the size the window asks for; null, and logged, where its picture is missing or broken.</summary>
+    public static Raster? Icon(AssetLibrary assets, Rasteriser rasteriser, ILog log)
+    {
+        const string Path = "icon";
+        const int Pixels = 256;
+        if (assets.Picture(Path) is not { } icon)
+        {
+            log.Error($"The window has no icon: the picture \"{Path}\" is missing or unreadable.");
+            return null;
+        }
+        var raster = rasteriser.Rasterise(icon, Pixels / icon.Size.X);
+        return raster == Rasteriser.Placeholder ? null : raster; // The rasteriser has said why.
+    }
+
+    public void SetIcon(Raster icon)
+    {
+        fixed (uint* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            // Some desktops have no place for a window's own icon.
+            if (surface == null || !SDL_SetWindowIcon(window, surface)) world.Log.Debug($"The window shows no icon: {SDL_GetError()}");
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Nine tenths of the screen's height, in whole multiples of 9 by 16 so that no sliver of letterbox shows.</summary>
     public static (int Width, int Height) FitToScreen(SDL_DisplayID display)
     {
