@@ -56,7 +56,10 @@ public static class Program
         if (window is null) return 1;
         window.Show(started, rasteriser, ahead);
         if (icon != null) window.SetIcon(icon);
-        return Play(started, window, speakers, options) ? 0 : 1;
+        bool played = Play(started, window, speakers, options);
+        // Pictures made before the first frame are written to the cache after it: a game closed at once waits for them.
+        SpinWait.SpinUntil(() => !rasteriser.Writing, TimeSpan.FromSeconds(2));
+        return played ? 0 : 1;
     }
 
     /// <summary>
