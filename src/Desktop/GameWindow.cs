@@ -110,7 +110,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Nine tenths of the screen's height, in whole multiples of 9 by 16 so that no sliver of letterbox shows.</summary>
-    static (int Width, int Height) FitToScreen(SDL_DisplayID display)
+    public static (int Width, int Height) FitToScreen(SDL_DisplayID display)
     {
         SDL_Rect usable;
         if (display == 0 || !SDL_GetDisplayUsableBounds(display, &usable) || usable.h <= 0) return (540, 960);
@@ -190,10 +190,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw() => stage.Draw(PixelSize);
 
-    /// <summary>Shows what was drawn and waits for the next frame's turn.</summary>
+    /// <summary>Shows what was drawn and waits for the next frame's turn. Work held back for the first frame begins after it.</summary>
     public void Present()
     {
         SDL_RenderPresent(renderer);
+        Background.Begin();
         pacer.Wait();
     }
 
@@ -228,7 +229,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // A little short of a whole period, so that jitter in a paced present never makes the loop miss a vblank.
         readonly long shortest = (long)(Stopwatch.Frequency / refreshRate * 0.97);
-        long last = Stopwatch.GetTimestamp();
+        // The first frame is shown at once, not a period after the window opened.
+        long last = -Stopwatch.Frequency;
 
         public void Wait()
         {

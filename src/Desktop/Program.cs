@@ -44,12 +44,8 @@ public static class Program
             return 2;
         }
 
-        // Reading kept pictures, and on a first start the rasteriser's cold start, run beside the rest.
-        Task.Run(() =>
-        {
-            RasterCache.WarmUp();
-            Rasteriser.WarmUp();
-        });
+        // Reading kept pictures runs beside the rest. Sounds, and pictures that are not in the first frame, wait for it.
+        Task.Run(RasterCache.WarmUp);
         using var speakers = new Speakers(log);
         var windowSize = new TaskCompletionSource<Viewport>();
         // The world, and the pictures of its first scene, are made while the window opens.
@@ -60,7 +56,10 @@ public static class Program
         if (window is null) return 1;
         window.Show(started, rasteriser, ahead);
         if (icon != null) window.SetIcon(icon);
-        return Play(started, window, speakers, options) ? 0 : 1;
+        bool played = Play(started, window, speakers, options);
+        // Pictures made before the first frame are written to the cache after it: a game closed at once waits for them.
+        SpinWait.SpinUntil(() => !rasteriser.Writing, TimeSpan.FromSeconds(2));
+        return played ? 0 : 1;
     }
 
     /// <summary>
@@ -101,7 +100,7 @@ public static class Program
     {
         window.Draw();
         window.Present();
-        var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var startUp = StartUpTime.SoFar();
         speakers.Open(SoundDevice.Open);
 
         var clock = Stopwatch.StartNew();
@@ -120,7 +119,7 @@ public static class Program
         }
 
         if (options.Frames != null)
-            world.Log.Info($"First frame after {startUp.TotalMilliseconds:F0} ms; {frames} frames at {frames / clock.Elapsed.TotalSeconds:F1} per second; ended in {world.Scenes.Current}.");
+            world.Log.Info($"{startUp}; {frames} frames at {frames / clock.Elapsed.TotalSeconds:F1} per second; ended in {world.Scenes.Current}.");
         return options.Screenshot is null || window.SaveScreenshot(options.Screenshot);
     }
 }

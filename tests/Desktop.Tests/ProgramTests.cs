@@ -116,6 +116,36 @@ public class ProgramTests
         Assert.Contains("silent", Assert.Single(log.Lines).Message);
     }
 
+    [Fact]
+    public void A_sound_played_before_its_clip_is_made_begins_once_it_is_unless_it_was_stopped_first()
+    {
+        var game = new Driver().Load("PVN_Splash");
+        var (music, stopped) = (game["Bg_sound"].Get<SoundSource>(), new SoundSource());
+        Mixer? mixer = null;
+        using var speakers = new Speakers(new RecordedLog());
+        speakers.Open(openDevice: given =>
+        {
+            mixer = given;
+            return new NoDevice();
+        });
+        speakers.Prepare(game.World.Assets.Sounds.Values);
+
+        speakers.Play(stopped, music.Clip!);
+        speakers.Stop(stopped);
+        speakers.Play(music, music.Clip!);
+        Background.Begin(); // As the window does after its first frame.
+
+        Assert.True(SpinWait.SpinUntil(() => mixer!.Playing > 0, 5000));
+        Thread.Sleep(100);
+        Pull(mixer!, 0.1); // A stopped voice fades out as it is pulled.
+        Assert.Equal(1, mixer!.Playing);
+    }
+
+    sealed class NoDevice : IDisposable
+    {
+        public void Dispose() { }
+    }
+
     const int Rate = Synthesiser.SampleRate;
 
     static float[] Tone(double seconds, float level) =>

@@ -25,7 +25,8 @@ public sealed class ResizeTests
             game.Step(3);
             Assert.Equal(new Viewport(Huge, Huge), windowed.Window.PixelSize);
             windowed.Resize(Width, Height);
-            game.Until(() => ResidentBytes() <= before * 1.3, limit: 10, what: $"the memory held before trip {trip} ({before >> 20} MB) and 30 % more");
+            // The memory goes back once the pictures begun for the huge size are done, which on a busy machine takes a while.
+            game.Until(() => ResidentBytes() <= before * 1.3, limit: 60, what: $"the memory held before trip {trip} ({before >> 20} MB) and 30 % more");
         }
     }
 

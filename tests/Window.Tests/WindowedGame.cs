@@ -16,7 +16,7 @@ sealed unsafe class WindowedGame : IDisposable
     public WindowedGame(Driver game, int width, int height)
     {
         Game = game;
-        Window = GameWindow.Open(game.Log) ?? throw new InvalidOperationException(game.Log.Lines[^1].Message);
+        Window = Open(game.Log);
         using (var windows = SDL_GetWindows()) window = windows![0];
         Resize(width, height);
         if (Size != new Vector2(width, height))
@@ -35,6 +35,17 @@ sealed unsafe class WindowedGame : IDisposable
             Window.FeedInput();
         };
         game.Step(); // What the system said as the window opened (the pointer entering it, the focus) is behind us.
+    }
+
+    /// <summary>
+    /// Opens the window; a virtual display on a crowded machine has now and then refused a connection for a moment,
+    /// so one refusal is tried again.
+    /// </summary>
+    static GameWindow Open(RecordedLog log)
+    {
+        if (GameWindow.Open(log) is { } window) return window;
+        Thread.Sleep(1000);
+        return GameWindow.Open(log) ?? throw new InvalidOperationException(log.Lines[^1].Message);
     }
 
     public Driver Game { get; }

@@ -27,16 +27,6 @@ public sealed class Rasteriser(AssetLibrary assets, ILog log, RasterCache? cache
     /// <summary>Whether pictures are still being written to the disk cache, each holding its pixels till then.</summary>
     public bool Writing => Volatile.Read(ref writing) > 0;
 
-    /// <summary>Gets the SVG library's code loaded and compiled ahead of the first real picture.</summary>
-    public static void WarmUp() => Render(
-        """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="-4 -4 8 8">
-        <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
-        <clipPath id="b"><path d="M-3 0A3 3 0 1 0 3 0Z"/></clipPath>
-        <g clip-path="url(#b)" transform="rotate(9)" opacity="0.5"><path d="M0 0Q1 1 3 0Z" fill="url(#a)" stroke="#000"/></g>
-        </svg>
-        """, 8, 8);
-
     public Raster[] RasteriseAll(Picture[] pictures, float pixelsPerUnit)
     {
         var rasters = new Raster[pictures.Length];
@@ -67,7 +57,7 @@ public sealed class Rasteriser(AssetLibrary assets, ILog log, RasterCache? cache
     void WriteLater(RasterCache cache, string svg, Raster raster)
     {
         Interlocked.Increment(ref writing);
-        Task.Run(() =>
+        Background.Run(() =>
         {
             try
             {

@@ -27,6 +27,8 @@ public sealed unsafe class StageRenderer : IDisposable
     SDL_Texture* maskLayer;
     (int Width, int Height) maskLayerSize;
     bool sceneIsNew = true, blendFailureLogged;
+    // How many of the scenes that the current one may lead to are being made ready.
+    int scenesPreparedAhead;
 
     /// <param name="ahead">Pictures made before the window opened, at the size it was expected to have.</param>
     public StageRenderer(World world, SDL_Renderer* renderer, Rasteriser rasteriser, PreparedPictures? ahead = null)
@@ -52,11 +54,12 @@ public sealed unsafe class StageRenderer : IDisposable
         if (textures.Refit(viewport.PixelsPerUnit) || sceneIsNew)
         {
             textures.Preload(PicturesOfScene(world));
-            PrepareNextScene();
+            scenesPreparedAhead = 0;
         }
         else textures.UploadPrepared();
-        textures.HandBackMemory();
         sceneIsNew = false;
+        PrepareScenesAhead();
+        textures.HandBackMemory();
 
         var centre = viewport.ToScreen(Vector2.Zero);
         var stage = Viewport.StageSize * viewport.PixelsPerUnit;
@@ -153,13 +156,17 @@ public sealed unsafe class StageRenderer : IDisposable
     }
 
     /// <summary>
-    /// Scenes follow each other in the build list (the loading screen comes back between the menus, and is ready by
-    /// then), so the next one's pictures are made while this one plays and its first frame drops none.
+    /// The pictures of every scene that the current one has said it may lead to (its Next, a chosen level, the level
+    /// selection behind an exit popup) are made while it plays, so that the first frame of that scene drops none.
     /// </summary>
-    void PrepareNextScene()
+    void PrepareScenesAhead()
     {
-        var (assets, index) = (world.Assets, world.Scenes.CurrentIndex);
-        if (index >= 0 && assets.App.Scenes.ElementAtOrDefault(index + 1) is { } next) textures.Prepare(() => assets.PicturesNamedBy(next));
+        var (assets, ahead) = (world.Assets, world.Scenes.Ahead);
+        for (; scenesPreparedAhead < ahead.Count; scenesPreparedAhead++)
+        {
+            string next = ahead[scenesPreparedAhead];
+            textures.Prepare(() => assets.PicturesNamedBy(next));
+        }
     }
 
     /// <summary>The loaded scene's pictures: hidden sprites' too, so that revealing one in mid-play costs no frame.</summary>
