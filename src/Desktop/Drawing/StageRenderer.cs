@@ -48,14 +48,9 @@ public sealed unsafe class StageRenderer : IDisposable
         else textures.UploadPrepared();
         sceneIsNew = false;
 
-        var centre = viewport.ToScreen(Vector2.Zero);
-        var stage = Viewport.StageSize * viewport.PixelsPerUnit;
-        var toPixels = Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(centre);
-        var clip = new SDL_Rect
-        {
-            x = (int)MathF.Round(centre.X - stage.X / 2), y = (int)MathF.Round(centre.Y - stage.Y / 2),
-            w = (int)MathF.Round(stage.X), h = (int)MathF.Round(stage.Y),
-        };
+        var toPixels = Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(viewport.ToScreen(Vector2.Zero));
+        var (left, top, right, bottom) = viewport.StagePixels;
+        var clip = new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top };
 
         SDL_SetRenderTarget(renderer, null);
         SDL_SetRenderClipRect(renderer, null);
