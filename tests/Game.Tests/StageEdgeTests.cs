@@ -23,23 +23,23 @@ public class StageEdgeTests : GameTest
         ("PVN_L2_scene10", "stove", "the cooker's front, running on past both sides and the bottom as a table does"),
     ];
 
-    public static TheoryData<string> Scenes()
+    static readonly Action<Driver, int>[] Players = [Level1Player.Play, Level2Player.Play, Level3Player.Play];
+
+    public static TheoryData<int, int> Scenes()
     {
-        var scenes = new TheoryData<string>();
-        foreach (var (level, count) in new[] { (1, 15), (2, Level2Player.SceneCount), (3, Level3Player.SceneCount) })
-            for (int scene = 1; scene <= count; scene++) scenes.Add($"PVN_L{level}_scene{scene}");
+        var scenes = new TheoryData<int, int>();
+        foreach (var (level, count) in new[] { (1, Level1Player.SceneCount), (2, Level2Player.SceneCount), (3, Level3Player.SceneCount) })
+            for (int scene = 1; scene <= count; scene++) scenes.Add(level, scene);
         return scenes;
     }
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void Nothing_at_rest_crosses_the_stage_edge_at_the_start_or_the_finale(string scene)
+    public void Nothing_at_rest_crosses_the_stage_edge_at_the_start_or_the_finale(int level, int scene)
     {
-        Game.Load(scene);
+        Game.Load($"PVN_L{level}_scene{scene}");
         var crossing = Crossings("start");
-        int level = scene[5] - '0', number = int.Parse(scene[(scene.LastIndexOf('e') + 1)..]);
-        Action<Driver, int> play = level switch { 1 => Level1Player.Play, 2 => Level2Player.Play, _ => Level3Player.Play };
-        play(Game, number);
+        Players[level - 1](Game, scene);
         crossing.AddRange(Crossings("finale"));
         Assert.True(crossing.Count == 0, string.Join("\n", crossing));
     }
@@ -54,6 +54,19 @@ public class StageEdgeTests : GameTest
         Game.Load(scene);
         var crossing = Crossings("start");
         Assert.True(crossing.Count == 0, string.Join("\n", crossing));
+    }
+
+    /// <summary>A bar parked a hair short of the top edge shows a line of pixels; parked wholly past it, none.</summary>
+    [Theory]
+    [InlineData(0, 5.29, true)] // Its ink ends 0.01 inside the stage: one row of pixels.
+    [InlineData(0, 5.36, false)]
+    [InlineData(2.5, 0, true)]
+    [InlineData(4.95, 0, false)]
+    [InlineData(0, 0, false)]
+    public void The_check_sees_a_line_of_pixels_at_the_edge(float x, float y, bool crossing)
+    {
+        Game.LoadObjects(FormattableString.Invariant($$"""{ "name": "bar", "picture": "ui/bar-back", "position": [{{x}}, {{y}}] }"""));
+        Assert.Equal(crossing, Crossings("start").Count > 0);
     }
 
     /// <summary>Each edge rounds to the pixels whose centres lie on the stage, however its width falls.</summary>

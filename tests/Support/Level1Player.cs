@@ -6,6 +6,8 @@ public static class Level1Player
     static readonly Action<Driver>[] Scenes =
         [Scene1, Scene2, Scene3, Scene4, Scene5, Scene6, Scene7, Scene8, Scene9, Scene10, Scene11, Scene12, Scene13, Scene14, Scene15];
 
+    public static int SceneCount => Scenes.Length;
+
     public static readonly Vector2 OverTheGlass = new(-0.95f, 0.23f);
 
     /// <summary>The decorating panels, in order, with the design that this player picks on each.</summary>
