@@ -9,10 +9,14 @@ namespace Dulcivor.Game.Tests;
 /// </summary>
 public class StageEdgeTests : GameTest
 {
-    /// <summary>The four window shapes, at pixel densities 1 and 2, with sizes whose stage edges fall between pixels.</summary>
+    /// <summary>
+    /// The four window shapes (9:16, letterboxed 4:3 and 21:9, a tall 9:21), at pixel densities 1, 1.5 and 2, with
+    /// sizes whose stage edges fall between pixels.
+    /// </summary>
     static readonly Viewport[] Windows =
     [
         new(547, 972), new(1296, 972), new(2268, 972), new(417, 973),
+        new(821, 1458), new(1944, 1458), new(3402, 1458), new(625, 1459),
         new(1094, 1944), new(2592, 1944), new(4536, 1944), new(834, 1946),
     ];
 
