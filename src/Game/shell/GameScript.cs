@@ -62,8 +62,8 @@ public abstract partial class GameScript : Component
         Animate(Find(name), Channel.Rotation, new Vector3(0, 0, (float)degrees), seconds);
 
     /// <summary>A turn of the world orientation to full angles, each the shorter way: doors swing about x or y.</summary>
-    protected void Rotate(string name, double x, double y, double z, double seconds) =>
-        Animate(Find(name), Channel.Rotation, new Vector3((float)x, (float)y, (float)z), seconds);
+    protected void Rotate(string name, double x, double y, double z, double seconds, Ease ease = Ease.OutQuad) =>
+        Animate(Find(name), Channel.Rotation, new Vector3((float)x, (float)y, (float)z), seconds, ease);
 
     /// <summary>The knock: a local move played twice, each time from where it began, so the object jumps back once.</summary>
     protected void Knock(string name, double x, double y, double seconds) =>

@@ -217,15 +217,16 @@ public abstract class BatterScript() : StepScript<Drag>(winSounds: 3)
     protected void TurnKnob(string knob, double degrees) =>
         Animate(Find(knob).Child(0), Channel.Rotation, new Vector3(0, 0, (float)degrees), 0.5, Ease.Linear);
 
+    /// <summary>The door turns and moves at one even pace, so that the two keep in step.</summary>
     protected void OpenTheDoor()
     {
-        Rotate("oven-door", -113.156, 0, 0, 0.5);
+        Rotate("oven-door", -113.156, 0, 0, 0.5, Ease.Linear);
         Move("oven-door", -0.352, -2.53, 0.5, Ease.Linear);
     }
 
     protected void CloseTheDoor()
     {
-        Rotate("oven-door", 0, 0, 0, 0.5);
+        Rotate("oven-door", 0, 0, 0, 0.5, Ease.Linear);
         Move("oven-door", -0.38, 0.11, 0.5, Ease.Linear);
     }
 }
