@@ -7,6 +7,9 @@ namespace Dulcivor.Desktop;
 /// <summary>The window: it shows a world and feeds it every press, release and finger, in order.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>After a stall the game slows down rather than skipping ahead.</summary>
+    public const double LongestFrameSeconds = 0.1;
+
     const SDL_WindowFlags AsleepFlags = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     readonly SDL_Window* window;
@@ -140,6 +143,14 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(finger.x * size.Width, finger.y * size.Height);
     }
 
+    /// <summary>Feeds the world this frame's input and steps it by the real time that the frame took, at most <see cref="LongestFrameSeconds"/>.</summary>
+    public void Step(double elapsedSeconds)
+    {
+        FeedInput();
+        world.Step(Math.Min(elapsedSeconds, LongestFrameSeconds));
+    }
+
+    /// <summary>Feeds the world this frame's input, for a world stepped by other means.</summary>
     public void FeedInput()
     {
         world.Viewport = PixelSize;

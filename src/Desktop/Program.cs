@@ -5,9 +5,6 @@ namespace Dulcivor.Desktop;
 
 static class Program
 {
-    /// <summary>After a stall the game slows down rather than skipping ahead.</summary>
-    const double LongestFrameSeconds = 0.1;
-
     static int Main(string[] args)
     {
         Options options;
@@ -100,8 +97,7 @@ static class Program
             if (window.IsAsleep) continue;
 
             double now = clock.Elapsed.TotalSeconds;
-            window.FeedInput();
-            world.Step(Math.Min(now - before, LongestFrameSeconds));
+            window.Step(now - before);
             before = now;
             window.Draw();
             window.Present();

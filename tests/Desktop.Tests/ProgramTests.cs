@@ -112,6 +112,15 @@ public class ProgramTests
         Assert.Equal(0, mixer.Playing);
     }
 
+    /// <summary>The share of the samples that sit at the ceiling: a limiter leaves a few, a clipped mix many.</summary>
+    static double ShareAtTheCeiling(ReadOnlySpan<float> mix)
+    {
+        int flat = 0;
+        foreach (float sample in mix)
+            if (MathF.Abs(sample) >= Mixer.Ceiling - 1e-4f) flat++;
+        return (double)flat / mix.Length;
+    }
+
     [Fact]
     public void The_loudest_overlap_of_the_game_stays_under_full_scale()
     {
@@ -127,5 +136,41 @@ public class ProgramTests
 
         var mix = Pull(mixer, 2);
         Assert.InRange(mix.Max(MathF.Abs), 0.5f, Mixer.Ceiling);
+        // Turned down as a whole, not flattened at the ceiling, which would crackle.
+        Assert.InRange(ShareAtTheCeiling(mix), 0, 0.1);
+    }
+
+    [Fact]
+    public void A_loud_overlap_is_turned_down_at_once_and_let_go_of_gradually()
+    {
+        var mixer = new Mixer(Rate);
+        object music = new(), chime = new();
+        mixer.Play(music, Tone(2, 0.5f), loop: true);
+        Pull(mixer, 0.2);
+        mixer.Play(chime, Tone(0.3, 0.8f), loop: false); // In phase with the music: together they would swing to 1.3.
+        var overlap = Pull(mixer, 0.3);
+        var after = Pull(mixer, 0.3);
+
+        Assert.InRange(overlap.Max(MathF.Abs), 0.85f, Mixer.Ceiling);
+        Assert.InRange(ShareAtTheCeiling(overlap), 0, 0.15);
+        // Just after the chime, the music is still turned down; a tenth of a second later it is back in full.
+        Assert.InRange(after[..(Rate / 100)].Max(MathF.Abs), 0.25f, 0.4f);
+        Assert.InRange(after[(Rate / 10)..].Max(MathF.Abs), 0.49f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sound_that_its_owner_plays_again_is_heard_once(bool loop)
+    {
+        var mixer = new Mixer(Rate);
+        object spoon = new();
+        mixer.Play(spoon, Tone(1, 0.3f), loop);
+        Pull(mixer, 0.1);
+        mixer.Play(spoon, Tone(1, 0.3f), loop); // In phase with the first: both together would swing to 0.6.
+        var replayed = Pull(mixer, 0.2);
+
+        Assert.InRange(replayed[(Rate / 10)..].Max(MathF.Abs), 0.29f, 0.3f);
+        Assert.Equal(1, mixer.Playing);
     }
 }

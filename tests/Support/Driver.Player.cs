@@ -7,6 +7,12 @@ public sealed partial class Driver
 
     Vector2 finger;
 
+    /// <summary>
+    /// Takes the player's pointer before each frame that it moves in: where it is, in the engine's window pixels (y up),
+    /// and whether it is held. By default it goes straight to the engine's input.
+    /// </summary>
+    public Action<Vector2, bool> Pointer { get; set; }
+
     public void Press(Vector2 point) => Point(point, held: true);
     public void Release() => Point(finger, held: false);
 
@@ -109,7 +115,7 @@ public sealed partial class Driver
     void Point(Vector2 point, bool held)
     {
         if (!OnStage(point)) throw Failure($"{point} is off the stage");
-        World.Input.Feed(World.MainCamera.WorldToScreen(finger = point), held);
+        Pointer(World.MainCamera.WorldToScreen(finger = point), held);
         Step();
     }
 }

@@ -21,8 +21,12 @@ public sealed partial class Driver
         Adverts = new LoggedAdverts(Log);
         World = GameWorld.Create(Assets, new PlatformServices(Log, settings ?? new MemorySettings(), Browser, Adverts, Audio), seed: 1);
         World.StrictLookups = true;
+        Pointer = World.Input.Feed;
         World.Scenes.Loaded += () => sceneStart = World.Clock.Now + FrameSeconds;
     }
+
+    /// <summary>Runs at the start of each frame, before the world steps: where a real window feeds its input.</summary>
+    public event Action? Stepping;
 
     public event Action? Stepped;
 
@@ -64,6 +68,7 @@ public sealed partial class Driver
     {
         for (int i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             World.Step(FrameSeconds);
             for (; linesChecked < Log.Lines.Count; linesChecked++)
                 if (Log.Lines[linesChecked] is (LogLevel.Error, var message) && !ErrorsExpected) throw Failure(message);
