@@ -30,4 +30,7 @@ need_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# Builds the game for this machine into a folder, its code compiled ahead so that it starts quickly.
+build_game() { dotnet publish "$(dirname "${BASH_SOURCE[0]}")/../src/Desktop" -c Release --use-current-runtime --self-contained false -v quiet -nologo -o "$1"; }
+
 need_window() { need_packages libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2; }

@@ -57,6 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow? Open(ILog log, Action<Viewport>? sizeChosen = null)
     {
         SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+        if (OperatingSystem.IsLinux()) Linux.MapLargeBlocksApart();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             log.Error($"Cannot open a window: {SDL_GetError()}. Without a desktop, run the game under xvfb-run.");
@@ -83,8 +84,33 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(window, renderer, mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60);
     }
 
+    /// <summary>The game's icon at the size the window asks for; null, and logged, where its picture is missing or broken.</summary>
+    public static Raster? Icon(AssetLibrary assets, Rasteriser rasteriser, ILog log)
+    {
+        const string Path = "icon";
+        const int Pixels = 256;
+        if (assets.Picture(Path) is not { } icon)
+        {
+            log.Error($"The window has no icon: the picture \"{Path}\" is missing or unreadable.");
+            return null;
+        }
+        var raster = rasteriser.Rasterise(icon, Pixels / icon.Size.X);
+        return raster == Rasteriser.Placeholder ? null : raster; // The rasteriser has said why.
+    }
+
+    public void SetIcon(Raster icon)
+    {
+        fixed (uint* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            // Some desktops have no place for a window's own icon.
+            if (surface == null || !SDL_SetWindowIcon(window, surface)) world.Log.Debug($"The window shows no icon: {SDL_GetError()}");
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Nine tenths of the screen's height, in whole multiples of 9 by 16 so that no sliver of letterbox shows.</summary>
-    static (int Width, int Height) FitToScreen(SDL_DisplayID display)
+    public static (int Width, int Height) FitToScreen(SDL_DisplayID display)
     {
         SDL_Rect usable;
         if (display == 0 || !SDL_GetDisplayUsableBounds(display, &usable) || usable.h <= 0) return (540, 960);
@@ -164,10 +190,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw() => stage.Draw(PixelSize);
 
-    /// <summary>Shows what was drawn and waits for the next frame's turn.</summary>
+    /// <summary>Shows what was drawn and waits for the next frame's turn. Work held back for the first frame begins after it.</summary>
     public void Present()
     {
         SDL_RenderPresent(renderer);
+        Background.Begin();
         pacer.Wait();
     }
 
@@ -175,24 +202,17 @@ public sealed unsafe class GameWindow : IDisposable
     public bool SaveScreenshot(string path)
     {
         Draw();
-        var shot = SDL_RenderReadPixels(renderer, null);
-        var rgba = shot == null ? null : SDL_ConvertSurface(shot, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         try
         {
-            if (rgba == null) throw new IOException(SDL_GetError());
+            var frame = stage.ReadFrame() ?? throw new IOException(SDL_GetError());
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllBytes(path, Png.Encode(rgba->w, rgba->h, rgba->pixels, rgba->pitch));
+            File.WriteAllBytes(path, Png.Encode(frame));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             world.Log.Error($"Cannot save the screenshot to \"{path}\": {error.Message}");
             return false;
-        }
-        finally
-        {
-            SDL_DestroySurface(rgba);
-            SDL_DestroySurface(shot);
         }
     }
 
@@ -209,7 +229,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // A little short of a whole period, so that jitter in a paced present never makes the loop miss a vblank.
         readonly long shortest = (long)(Stopwatch.Frequency / refreshRate * 0.97);
-        long last = Stopwatch.GetTimestamp();
+        // The first frame is shown at once, not a period after the window opened.
+        long last = -Stopwatch.Frequency;
 
         public void Wait()
         {

@@ -3,8 +3,18 @@ using Dulcivor.Game;
 
 namespace Dulcivor.Desktop;
 
-static class Program
+public static class Program
 {
+    /// <summary>The game's files: assets/ beside the program, or in the Resources of the macOS application bundle that holds it.</summary>
+    public static AssetFolder Assets { get; } = FindAssets(AppContext.BaseDirectory);
+
+    /// <summary>Where a program in that folder reads its assets; beside it when there are none in either place, so that the log names that.</summary>
+    public static AssetFolder FindAssets(string programFolder)
+    {
+        string beside = Path.Combine(programFolder, "assets"), inBundle = Path.Combine(programFolder, "..", "Resources", "assets");
+        return new AssetFolder(!Directory.Exists(beside) && Directory.Exists(inBundle) ? Path.GetFullPath(inBundle) : beside);
+    }
+
     static int Main(string[] args)
     {
         Options options;
@@ -34,31 +44,35 @@ static class Program
             return 2;
         }
 
-        // Reading kept pictures, and on a first start the rasteriser's cold start, run beside the rest.
-        Task.Run(() =>
-        {
-            RasterCache.WarmUp();
-            Rasteriser.WarmUp();
-        });
+        // Reading kept pictures runs beside the rest. Sounds, and pictures that are not in the first frame, wait for it.
+        Task.Run(RasterCache.WarmUp);
         using var speakers = new Speakers(log);
         var windowSize = new TaskCompletionSource<Viewport>();
         // The world, and the pictures of its first scene, are made while the window opens.
         var worldReady = Task.Run(() => StartWorld(log, speakers, options) is { } world ? (world, FirstPictures(world, windowSize.Task.Result)) : default);
         using var window = GameWindow.Open(log, size => windowSize.TrySetResult(size));
         windowSize.TrySetResult(default);
-        if (worldReady.Result is not ({ } started, var (rasteriser, ahead))) return 2;
+        if (worldReady.Result is not ({ } started, var (rasteriser, ahead, icon))) return 2;
         if (window is null) return 1;
         window.Show(started, rasteriser, ahead);
-        return Play(started, window, speakers, options) ? 0 : 1;
+        if (icon != null) window.SetIcon(icon);
+        bool played = Play(started, window, speakers, options);
+        // Pictures made before the first frame are written to the cache after it: a game closed at once waits for them.
+        SpinWait.SpinUntil(() => !rasteriser.Writing, TimeSpan.FromSeconds(2));
+        return played ? 0 : 1;
     }
 
-    /// <summary>The first scene's pictures, at the size chosen for the window; where the display scales it, they are made again.</summary>
-    static (Rasteriser, PreparedPictures?) FirstPictures(World world, Viewport window)
+    /// <summary>
+    /// The first scene's pictures, at the size chosen for the window (where the display scales it, they are made
+    /// again), and the window's icon.
+    /// </summary>
+    static (Rasteriser, PreparedPictures?, Raster? Icon) FirstPictures(World world, Viewport window)
     {
         var rasteriser = new Rasteriser(world.Assets, world.Log, new RasterCache(RasterCache.DefaultFolder));
-        if (window.Width == 0) return (rasteriser, null);
+        var icon = GameWindow.Icon(world.Assets, rasteriser, world.Log);
+        if (window.Width == 0) return (rasteriser, null, icon);
         var pictures = StageRenderer.PicturesOfScene(world).DistinctBy(picture => picture.Path).ToArray();
-        return (rasteriser, new PreparedPictures(window.PixelsPerUnit, pictures, rasteriser.RasteriseAll(pictures, window.PixelsPerUnit)));
+        return (rasteriser, new PreparedPictures(window.PixelsPerUnit, pictures, rasteriser.RasteriseAll(pictures, window.PixelsPerUnit)), icon);
     }
 
     /// <summary>The world with its first scene loaded and started, or null if that scene does not exist.</summary>
@@ -66,11 +80,11 @@ static class Program
     {
         var platform = new PlatformServices(
             log, new SettingsFile(SettingsFile.DefaultPath, log), new SystemBrowser(log, Process.Start), new LoggedAdverts(log), speakers);
-        var world = GameWorld.Create(AssetFolder.BesideProgram, platform, options.Seed ?? Random.Shared.Next());
+        var world = GameWorld.Create(Assets, platform, options.Seed ?? Random.Shared.Next());
         speakers.Prepare(world.Assets.Sounds.Values);
 
         if (options.Scene != null &&
-            Options.CheckScene(options.Scene, world.Assets.App.Scenes, name => AssetFolder.BesideProgram.Read($"scenes/{name}.json") != null) is { } unknown)
+            Options.CheckScene(options.Scene, world.Assets.App.Scenes, name => Assets.Read($"scenes/{name}.json") != null) is { } unknown)
         {
             log.Error(unknown);
             return null;
@@ -86,7 +100,7 @@ static class Program
     {
         window.Draw();
         window.Present();
-        var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var startUp = StartUpTime.SoFar();
         speakers.Open(SoundDevice.Open);
 
         var clock = Stopwatch.StartNew();
@@ -105,7 +119,7 @@ static class Program
         }
 
         if (options.Frames != null)
-            world.Log.Info($"First frame after {startUp.TotalMilliseconds:F0} ms; {frames} frames at {frames / clock.Elapsed.TotalSeconds:F1} per second; ended in {world.Scenes.Current}.");
+            world.Log.Info($"{startUp}; {frames} frames at {frames / clock.Elapsed.TotalSeconds:F1} per second; ended in {world.Scenes.Current}.");
         return options.Screenshot is null || window.SaveScreenshot(options.Screenshot);
     }
 }

@@ -7,6 +7,11 @@ public static class GameWorld
     {
         var world = new World(assets, platform, seed);
         world.Scenes.AllowComponentsOf(typeof(GameWorld).Assembly);
+        // A level scene's Next button leads on: that scene is made ready while this one plays.
+        world.Scenes.Loaded += () =>
+        {
+            if (world.Objects.TryFind<StepScript>()?.NextScene is { } next) world.Scenes.Expect(next);
+        };
         return world;
     }
 }

@@ -106,6 +106,7 @@ public class DrawingTests
             const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><path d="M0 0H100V100H0Z" fill="#1e90ff"/></svg>""";
             game.Assets.Files["pictures/square.svg"] = Square;
             var picture = game.World.Assets.Picture("square")!;
+            Background.Begin(); // As the window does after its first frame.
             var made = new Rasteriser(game.World.Assets, game.Log, new RasterCache(folder)).Rasterise(picture, 20);
 
             var cache = new RasterCache(folder);

@@ -53,6 +53,44 @@ public class ProgramTests
         }
     }
 
+    [Theory]
+    [InlineData("game/assets", "game", "game/assets")]
+    [InlineData("Dulcivor.app/Contents/Resources/assets", "Dulcivor.app/Contents/MacOS", "Dulcivor.app/Contents/Resources/assets")]
+    [InlineData("Dulcivor.app/Contents/Resources/assets Dulcivor.app/Contents/MacOS/assets", "Dulcivor.app/Contents/MacOS", "Dulcivor.app/Contents/MacOS/assets")]
+    public void The_assets_are_found_beside_the_program_or_in_its_application_bundle(string folders, string program, string found)
+    {
+        string root = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            // Each copy of the assets names itself.
+            foreach (string folder in folders.Split(' '))
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(root, folder)).FullName, "app.json"), folder);
+            Directory.CreateDirectory(Path.Combine(root, program));
+
+            // The runtime gives the program's folder with a separator at the end.
+            Assert.Equal(found, Program.FindAssets(Path.Combine(root, program) + Path.DirectorySeparatorChar).Read("app.json"));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_window_icon_is_drawn_from_the_game_s_picture_or_left_out_with_a_line_that_says_why()
+    {
+        var game = new Driver { ErrorsExpected = true };
+        var rasteriser = new Rasteriser(game.World.Assets, game.Log);
+        var icon = GameWindow.Icon(game.World.Assets, rasteriser, game.Log)!;
+        Assert.Equal((256, 256), (icon.Width, icon.Height));
+        Assert.Empty(game.Log.Lines);
+
+        var withoutIcon = new Driver { ErrorsExpected = true };
+        withoutIcon.Assets.Files["pictures/icon.svg"] = "";
+        Assert.Null(GameWindow.Icon(withoutIcon.World.Assets, new Rasteriser(withoutIcon.World.Assets, withoutIcon.Log), withoutIcon.Log));
+        Assert.Contains("no icon", Assert.Single(withoutIcon.Log.At(LogLevel.Error)));
+    }
+
     [Fact]
     public void Every_clip_is_audible_without_distortion_and_a_single_one_ends_in_silence() =>
         Assert.All(new Driver().World.Assets.Sounds.Values, clip =>
@@ -76,6 +114,36 @@ public class ProgramTests
         speakers.Stop(music);
 
         Assert.Contains("silent", Assert.Single(log.Lines).Message);
+    }
+
+    [Fact]
+    public void A_sound_played_before_its_clip_is_made_begins_once_it_is_unless_it_was_stopped_first()
+    {
+        var game = new Driver().Load("PVN_Splash");
+        var (music, stopped) = (game["Bg_sound"].Get<SoundSource>(), new SoundSource());
+        Mixer? mixer = null;
+        using var speakers = new Speakers(new RecordedLog());
+        speakers.Open(openDevice: given =>
+        {
+            mixer = given;
+            return new NoDevice();
+        });
+        speakers.Prepare(game.World.Assets.Sounds.Values);
+
+        speakers.Play(stopped, music.Clip!);
+        speakers.Stop(stopped);
+        speakers.Play(music, music.Clip!);
+        Background.Begin(); // As the window does after its first frame.
+
+        Assert.True(SpinWait.SpinUntil(() => mixer!.Playing > 0, 5000));
+        Thread.Sleep(100);
+        Pull(mixer!, 0.1); // A stopped voice fades out as it is pulled.
+        Assert.Equal(1, mixer!.Playing);
+    }
+
+    sealed class NoDevice : IDisposable
+    {
+        public void Dispose() { }
     }
 
     const int Rate = Synthesiser.SampleRate;

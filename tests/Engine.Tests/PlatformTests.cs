@@ -1,5 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 
 namespace Dulcivor.Engine.Tests;
 
@@ -21,7 +24,7 @@ public sealed class PlatformTests : IDisposable
 
         var restarted = new SettingsFile(nested, log);
         Assert.Equal((2, 3, 0), (restarted["color"], restarted["colors"], restarted["accept"]));
-        Assert.Equal([nested], Directory.GetFiles(Path.GetDirectoryName(nested)!));
+        Assert.Equal([nested, nested + ".lock"], Directory.GetFiles(Path.GetDirectoryName(nested)!).Order());
         Assert.Empty(log.Lines);
     }
 
@@ -85,6 +88,8 @@ public sealed class PlatformTests : IDisposable
     [Fact]
     public void Two_copies_of_the_game_keep_each_other_s_keys_and_leave_no_drafts()
     {
+        // A copy that crashed leaves its lock file behind; it holds no one up.
+        File.WriteAllText(FilePath + ".lock", "");
         var first = new SettingsFile(FilePath, log);
         var second = new SettingsFile(FilePath, log);
         first["accept"] = 1;
@@ -93,8 +98,120 @@ public sealed class PlatformTests : IDisposable
 
         var restarted = new SettingsFile(FilePath, log);
         Assert.Equal((1, 2, 3), (restarted["accept"], restarted["color"], restarted["colors"]));
-        Assert.Equal([FilePath], Directory.GetFiles(folder.FullName));
+        Assert.Equal([FilePath, FilePath + ".lock"], Directory.GetFiles(folder.FullName).Order());
         Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void Three_copies_writing_at_once_in_processes_of_their_own_keep_every_key()
+    {
+        const int Keys = 200;
+        string[] prefixes = ["first.", "second.", "third."];
+        // The test host runs on the dotnet host, which runs the writer too.
+        string host = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
+        string writer = Path.Combine(AppContext.BaseDirectory, "Dulcivor.SettingsWriter.dll");
+        var copies = prefixes.Select(prefix => Process.Start(new ProcessStartInfo(host, [writer, FilePath, prefix, $"{Keys}"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardError = true,
+        })!).ToArray();
+        foreach (var copy in copies) copy.StandardInput.WriteLine();
+
+        foreach (var copy in copies)
+        {
+            Assert.Equal("", copy.StandardError.ReadToEnd());
+            copy.WaitForExit();
+            Assert.Equal(0, copy.ExitCode);
+        }
+        var stored = new SettingsFile(FilePath, log);
+        var lost = from prefix in prefixes from i in Enumerable.Range(0, Keys) where stored[prefix + i] != i + 1 select prefix + i;
+        Assert.Empty(lost);
+    }
+
+    [Fact]
+    public void A_value_that_waited_too_long_for_the_lock_is_kept_and_written_with_the_next_write()
+    {
+        var settings = new SettingsFile(FilePath, log) { ["accept"] = 1 };
+        using (new FileStream(FilePath + ".lock", FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            settings["colors"] = 3;
+            Assert.Equal(3, settings["colors"]);
+            Assert.Equal("""{"accept":1}""", File.ReadAllText(FilePath));
+            Assert.Contains("Cannot lock", Assert.Single(log.At(LogLevel.Warning)));
+        }
+
+        settings["color"] = 2;
+        Assert.Equal("""{"accept":1,"colors":3,"color":2}""", File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [InlineData("pad")]
+    [InlineData("crème")] // Written escaped, so longer than it is read.
+    [InlineData("a\"b\\<")]
+    public void A_full_file_drops_keys_the_game_does_not_use_so_that_the_next_start_reads_it_whole(string stem)
+    {
+        // Unknown keys up to the reader's cap, the game's own key after them.
+        var escaping = new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        const string Last = ",\"accept\":1}";
+        var text = new StringBuilder("{");
+        var unknown = new List<string>();
+        for (int i = 0; ; i++)
+        {
+            string entry = $"{(i > 0 ? "," : "")}{JsonSerializer.Serialize(stem + i, escaping)}:{i}";
+            if (Encoding.UTF8.GetByteCount(text + entry + Last) > SettingsFile.MaxBytes) break;
+            text.Append(entry);
+            unknown.Add(stem + i);
+        }
+        File.WriteAllText(FilePath, text + Last);
+
+        var settings = new SettingsFile(FilePath, log);
+        Assert.Empty(log.Lines);
+        settings["colors"] = 3;
+
+        Assert.InRange(new FileInfo(FilePath).Length, 1, SettingsFile.MaxBytes);
+        var written = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(FilePath))!;
+        Assert.Equal((1, 3), (written["accept"], written["colors"]));
+        // Each key dropped is named, and only those are dropped.
+        var named = log.At(LogLevel.Warning).Select(line => unknown.Single(key => line.Contains($"\"{key}\""))).ToHashSet();
+        Assert.NotEmpty(named);
+        Assert.Equal(unknown.Where(key => !named.Contains(key)), written.Keys.Except(["accept", "colors"]));
+
+        log.Lines.Clear();
+        Assert.Equal(1, new SettingsFile(FilePath, log)["accept"]);
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_file_damaged_during_the_run_is_moved_aside_whole_at_the_next_write()
+    {
+        var settings = new SettingsFile(FilePath, log) { ["accept"] = 1 };
+        File.WriteAllText(FilePath, "{ \"accept\": ");
+        settings["color"] = 2;
+
+        Assert.Equal("{ \"accept\": ", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal("""{"accept":1,"color":2}""", File.ReadAllText(FilePath));
+        Assert.Contains("damaged", Assert.Single(log.At(LogLevel.Warning)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unreadable_file_is_never_overwritten(bool readableAtStart)
+    {
+        // Reading this fails however privileged the reader is.
+        const string Unreadable = "/proc/self/mem";
+        File.WriteAllText(FilePath, """{"accept":1}""");
+        var settings = readableAtStart ? new SettingsFile(FilePath, log) : null;
+        File.Delete(FilePath);
+        File.CreateSymbolicLink(FilePath, Unreadable);
+        settings ??= new SettingsFile(FilePath, log);
+        settings["color"] = 2;
+        settings["colors"] = 3;
+
+        Assert.Equal((2, 3), (settings["color"], settings["colors"]));
+        Assert.Equal(Unreadable, new FileInfo(FilePath).LinkTarget);
+        Assert.NotEmpty(log.At(LogLevel.Warning));
+        Assert.All(log.At(LogLevel.Warning), line => Assert.Contains("this run only", line));
     }
 
     [Fact]

@@ -134,6 +134,7 @@ public class WholeGameTests : GameTest
     public void The_whole_game_from_the_splash_through_all_three_cakes()
     {
         Game.Load("PVN_Splash");
+        var watch = new ForesightWatch(Game);
         Game.Until(() => Game.Scene == "PVN_MainMenu");
         Game.Tap("Play");
         Game.Until(() => Game.Scene == "PVN_Level_selection");
@@ -148,5 +149,6 @@ public class WholeGameTests : GameTest
 
         Assert.Equal((1, 7, 10, 4), (beforeCakes, adverts[0].Count, adverts[1].Count, adverts[2].Count));
         Assert.Equal(22, Game.Adverts.Requests);
+        Assert.Empty(watch.Unforeseen);
     }
 }

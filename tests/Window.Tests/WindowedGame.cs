@@ -16,10 +16,9 @@ sealed unsafe class WindowedGame : IDisposable
     public WindowedGame(Driver game, int width, int height)
     {
         Game = game;
-        Window = GameWindow.Open(game.Log) ?? throw new InvalidOperationException(game.Log.Lines[^1].Message);
+        Window = Open(game.Log);
         using (var windows = SDL_GetWindows()) window = windows![0];
-        SDL_SetWindowSize(window, width, height);
-        SDL_SyncWindow(window);
+        Resize(width, height);
         if (Size != new Vector2(width, height))
         {
             var size = Size;
@@ -38,6 +37,17 @@ sealed unsafe class WindowedGame : IDisposable
         game.Step(); // What the system said as the window opened (the pointer entering it, the focus) is behind us.
     }
 
+    /// <summary>
+    /// Opens the window; a virtual display on a crowded machine has now and then refused a connection for a moment,
+    /// so one refusal is tried again.
+    /// </summary>
+    static GameWindow Open(RecordedLog log)
+    {
+        if (GameWindow.Open(log) is { } window) return window;
+        Thread.Sleep(1000);
+        return GameWindow.Open(log) ?? throw new InvalidOperationException(log.Lines[^1].Message);
+    }
+
     public Driver Game { get; }
     public GameWindow Window { get; }
 
@@ -50,6 +60,13 @@ sealed unsafe class WindowedGame : IDisposable
             SDL_GetWindowSize(window, &width, &height);
             return new Vector2(width, height);
         }
+    }
+
+    /// <summary>Gives the window a new size in its own units, and waits until the system has.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
     }
 
     public float PixelDensity => SDL_GetWindowPixelDensity(window);

@@ -17,6 +17,12 @@ sealed class Drawing(int width, int height)
     public Drawing Flat(string path, Tint tint, double opacity = 1) =>
         Add($"""<path d="{path}" fill="{tint}"{Unless1("fill-opacity", opacity)}/>""");
 
+    /// <summary>
+    /// A mask's shape, its edge left hard: the stage smooths it by a pixel where it draws it, and an edge smoothed
+    /// twice would leave a wider rim of what the mask hides.
+    /// </summary>
+    public Drawing Mask(string path) => Add($"""<path d="{path}" fill="{White}" shape-rendering="crispEdges"/>""");
+
     public Drawing Line(string path, Tint tint, double thickness, double opacity = 1) =>
         Add($"""<path d="{path}" fill="none" stroke="{tint}" stroke-width="{thickness:0.#}"{Unless1("stroke-opacity", opacity)}/>""");
 

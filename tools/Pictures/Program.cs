@@ -1,8 +1,8 @@
 using Dulcivor.Pictures;
 
-if (args is not [var folder])
+if (args is not [var folder, var iconFolder])
 {
-    Console.Error.WriteLine("Usage: dotnet run --project tools/Pictures -- assets/pictures");
+    Console.Error.WriteLine("Usage: dotnet run --project tools/Pictures -- assets/pictures src/Desktop/icon");
     return 2;
 }
 
@@ -11,6 +11,7 @@ Interface.Draw();
 Specks.Draw();
 Kitchen.Draw();
 Kit.Draw();
+Icon.Draw();
 Level1.Draw();
 Level2Scenes01To04.Draw();
 Level2Scenes05To09.Draw();
@@ -20,4 +21,6 @@ Level2Scenes20To24.Draw();
 Level3Scenes01To04.Draw();
 Level3Scenes05To09.Draw();
 Console.WriteLine($"Wrote {SaveTo(folder)} pictures to {folder}.");
+IconFiles.Save(File.ReadAllText(Path.Combine(folder, Icon.Path + ".svg")), iconFolder);
+Console.WriteLine($"Wrote the program's icon files to {iconFolder}.");
 return 0;

@@ -2,13 +2,16 @@ using SkiaSharp;
 
 namespace Dulcivor.Desktop;
 
-static class Png
+public static class Png
 {
-    /// <summary>Rows of RGBA pixels, top row first, as an opaque PNG file: a window has no see-through parts.</summary>
-    public static byte[] Encode(int width, int height, nint pixels, int rowBytes)
+    /// <summary>A frame as an opaque PNG file: a window has no see-through parts.</summary>
+    public static unsafe byte[] Encode(Raster frame)
     {
-        using var image = SKImage.FromPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels, rowBytes);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        fixed (uint* pixels = frame.Pixels)
+        {
+            using var image = SKImage.FromPixels(new SKImageInfo(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels, frame.Width * 4);
+            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+            return data.ToArray();
+        }
     }
 }

@@ -22,16 +22,10 @@ public sealed class Rasteriser(AssetLibrary assets, ILog log, RasterCache? cache
         new(32, 32, [.. Enumerable.Range(0, 32 * 32).Select(i => (i / 8 + i / (32 * 8)) % 2 == 0 ? 0xFFFF00FF : 0xFF000000)]);
 
     readonly ConcurrentDictionary<string, bool> reported = new();
+    int writing;
 
-    /// <summary>Gets the SVG library's code loaded and compiled ahead of the first real picture.</summary>
-    public static void WarmUp() => Render(
-        """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="-4 -4 8 8">
-        <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
-        <clipPath id="b"><path d="M-3 0A3 3 0 1 0 3 0Z"/></clipPath>
-        <g clip-path="url(#b)" transform="rotate(9)" opacity="0.5"><path d="M0 0Q1 1 3 0Z" fill="url(#a)" stroke="#000"/></g>
-        </svg>
-        """, 8, 8);
+    /// <summary>Whether pictures are still being written to the disk cache, each holding its pixels till then.</summary>
+    public bool Writing => Volatile.Read(ref writing) > 0;
 
     public Raster[] RasteriseAll(Picture[] pictures, float pixelsPerUnit)
     {
@@ -50,7 +44,7 @@ public sealed class Rasteriser(AssetLibrary assets, ILog log, RasterCache? cache
             var (width, height) = (Pixels(picture.Size.X), Pixels(picture.Size.Y));
             if (cache?.Read(svg, width, height) is { } kept) return kept;
             var raster = Render(svg, width, height);
-            if (cache != null) Task.Run(() => cache.Write(svg, raster));
+            if (cache != null) WriteLater(cache, svg, raster);
             return raster;
         }
         catch (Exception error) // The SVG library has no one exception type for bad input.
@@ -58,6 +52,22 @@ public sealed class Rasteriser(AssetLibrary assets, ILog log, RasterCache? cache
             if (reported.TryAdd(picture.Path, true)) log.Error($"The picture \"{picture.Path}\" is broken: {error.Message}");
             return Placeholder;
         }
+    }
+
+    void WriteLater(RasterCache cache, string svg, Raster raster)
+    {
+        Interlocked.Increment(ref writing);
+        Background.Run(() =>
+        {
+            try
+            {
+                cache.Write(svg, raster);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref writing);
+            }
+        });
     }
 
     static unsafe Raster Render(string svgText, int width, int height)

@@ -27,6 +27,8 @@ public sealed unsafe class StageRenderer : IDisposable
     SDL_Texture* maskLayer;
     (int Width, int Height) maskLayerSize;
     bool sceneIsNew = true, blendFailureLogged;
+    // How many of the scenes that the current one may lead to are being made ready.
+    int scenesPreparedAhead;
 
     /// <param name="ahead">Pictures made before the window opened, at the size it was expected to have.</param>
     public StageRenderer(World world, SDL_Renderer* renderer, Rasteriser rasteriser, PreparedPictures? ahead = null)
@@ -40,15 +42,26 @@ public sealed unsafe class StageRenderer : IDisposable
 
     public void Draw(Viewport viewport)
     {
+        // A layer of another size is of no more use, and one made for a huge window holds a gigabyte.
+        var layerSize = (Math.Max(viewport.Width, 1), Math.Max(viewport.Height, 1));
+        if (maskLayer != null && maskLayerSize != layerSize)
+        {
+            SDL_DestroyTexture(maskLayer);
+            maskLayer = null;
+        }
+        maskLayerSize = layerSize;
+
         if (textures.Refit(viewport.PixelsPerUnit) || sceneIsNew)
         {
             textures.Preload(PicturesOfScene(world));
-            PrepareNextScene();
+            scenesPreparedAhead = 0;
         }
         else textures.UploadPrepared();
         sceneIsNew = false;
+        PrepareScenesAhead();
+        textures.HandBackMemory();
 
-        var toPixels = Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(viewport.ToScreen(Vector2.Zero));
+        var toPixels = StageToPixels(viewport);
         var (left, top, right, bottom) = viewport.StagePixels;
         var clip = new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top };
 
@@ -62,19 +75,40 @@ public sealed unsafe class StageRenderer : IDisposable
         for (int start = 0, end = 0; start < items.Length; start = end)
         {
             while (end < items.Length && items[end].Band == items[start].Band) end++;
-            if (items[start].Band != 0) DrawMasked(items[start..end], viewport, &clip, toPixels);
+            if (items[start].Band != 0) DrawMasked(items[start..end], &clip, toPixels);
             else foreach (ref readonly var item in items[start..end]) DrawQuad(item, toPixels, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
     }
 
-    void DrawMasked(ReadOnlySpan<DrawItem> band, Viewport viewport, SDL_Rect* clip, Matrix3x2 toPixels)
+    /// <summary>What has been drawn into the window so far; null, with the reason in SDL_GetError, if it cannot be read.</summary>
+    public Raster? ReadFrame()
     {
-        var size = (Math.Max(viewport.Width, 1), Math.Max(viewport.Height, 1));
-        if (maskLayer == null || maskLayerSize != size)
+        var shot = SDL_RenderReadPixels(renderer, null);
+        var rgba = shot == null ? null : SDL_ConvertSurface(shot, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        try
         {
-            SDL_DestroyTexture(maskLayer);
-            maskLayer = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Item1, size.Item2);
-            maskLayerSize = size;
+            if (rgba == null) return null;
+            var pixels = new uint[rgba->w * rgba->h];
+            for (int y = 0; y < rgba->h; y++)
+                new ReadOnlySpan<uint>((byte*)rgba->pixels + y * rgba->pitch, rgba->w).CopyTo(pixels.AsSpan(y * rgba->w));
+            return new Raster(rgba->w, rgba->h, pixels);
+        }
+        finally
+        {
+            SDL_DestroySurface(rgba);
+            SDL_DestroySurface(shot);
+        }
+    }
+
+    /// <summary>From stage units, y up, to the window's pixels, y down.</summary>
+    public static Matrix3x2 StageToPixels(Viewport viewport) =>
+        Matrix3x2.CreateScale(viewport.PixelsPerUnit, -viewport.PixelsPerUnit) * Matrix3x2.CreateTranslation(viewport.ToScreen(Vector2.Zero));
+
+    void DrawMasked(ReadOnlySpan<DrawItem> band, SDL_Rect* clip, Matrix3x2 toPixels)
+    {
+        if (maskLayer == null)
+        {
+            maskLayer = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, maskLayerSize.Width, maskLayerSize.Height);
             SDL_SetTextureBlendMode(maskLayer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
 
@@ -117,13 +151,17 @@ public sealed unsafe class StageRenderer : IDisposable
     }
 
     /// <summary>
-    /// Scenes follow each other in the build list (the loading screen comes back between the menus, and is ready by
-    /// then), so the next one's pictures are made while this one plays and its first frame drops none.
+    /// The pictures of every scene that the current one has said it may lead to (its Next, a chosen level, the level
+    /// selection behind an exit popup) are made while it plays, so that the first frame of that scene drops none.
     /// </summary>
-    void PrepareNextScene()
+    void PrepareScenesAhead()
     {
-        var (assets, index) = (world.Assets, world.Scenes.CurrentIndex);
-        if (index >= 0 && assets.App.Scenes.ElementAtOrDefault(index + 1) is { } next) textures.Prepare(() => assets.PicturesNamedBy(next));
+        var (assets, ahead) = (world.Assets, world.Scenes.Ahead);
+        for (; scenesPreparedAhead < ahead.Count; scenesPreparedAhead++)
+        {
+            string next = ahead[scenesPreparedAhead];
+            textures.Prepare(() => assets.PicturesNamedBy(next));
+        }
     }
 
     /// <summary>The loaded scene's pictures: hidden sprites' too, so that revealing one in mid-play costs no frame.</summary>

@@ -18,8 +18,15 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
     static readonly long UploadBudget = Stopwatch.Frequency / 500;
 
     readonly Dictionary<string, nint> textures = [];
-    readonly ConcurrentQueue<(string Path, float PixelsPerUnit, Raster Raster)> prepared = new();
+    // Rasters made ahead and not yet uploaded, by path, in the order they were made; a raster leaves when it is
+    // uploaded, so that no picture is held both as pixels and as a texture.
+    readonly ConcurrentDictionary<string, (float PixelsPerUnit, Raster Raster)> prepared = new();
+    readonly ConcurrentQueue<string> preparedOrder = new();
+    // Every path asked for ahead at the present size, so that scenes that share pictures make them once.
+    readonly ConcurrentDictionary<string, bool> asked = new();
     float pixelsPerUnit;
+    bool shrunk, uploadedSinceCollection;
+    Task preparing = Task.CompletedTask;
 
     /// <summary>
     /// Drops every texture, and gives true, if the window has grown well past the size they were made for, or shrunk
@@ -30,51 +37,93 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
         float ratio = windowPixelsPerUnit / pixelsPerUnit;
         if (ratio <= ToleratedGrowth && ratio >= 1 / (ToleratedGrowth * ToleratedGrowth)) return false;
         Dispose();
+        shrunk |= windowPixelsPerUnit < pixelsPerUnit;
         pixelsPerUnit = windowPixelsPerUnit;
         return true;
     }
 
-    /// <summary>Makes the pictures that have no texture yet, at once.</summary>
-    public void Preload(IEnumerable<Picture> pictures)
+    /// <summary>
+    /// Gives memory back once the pictures being made are done. After the window has shrunk, the pictures begun for
+    /// the larger size are garbage: without a compacting collection their rasters stay in the heap, and their pixels,
+    /// the textures' and the mask layer's stay in the C library's heaps, growing with each trip to a large size. After
+    /// prepared pictures have become textures, their rasters are garbage on the large-object heap, which only a full
+    /// collection frees: one in the background hands them back rather than holding every picture twice. Call once a frame.
+    /// </summary>
+    public void HandBackMemory()
     {
-        UploadPrepared(long.MaxValue);
-        var wanted = pictures.Where(picture => !textures.ContainsKey(picture.Path)).DistinctBy(picture => picture.Path).ToArray();
-        var rasters = rasteriser.RasteriseAll(wanted, pixelsPerUnit);
-        for (int i = 0; i < wanted.Length; i++) textures[wanted[i].Path] = (nint)Upload(rasters[i]);
+        if (!preparing.IsCompleted || !preparedOrder.IsEmpty || rasteriser.Writing) return;
+        if (shrunk)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (OperatingSystem.IsLinux()) Linux.TrimMallocHeap();
+        }
+        else if (uploadedSinceCollection) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        (shrunk, uploadedSinceCollection) = (false, false);
     }
 
-    /// <summary>Rasterises, off this thread, the pictures that <paramref name="find"/> gives and that have no texture yet.</summary>
+    /// <summary>
+    /// Makes at once the pictures that have no texture yet; those made ahead are only uploaded. Meant for a scene's
+    /// first frame, when they are all needed.
+    /// </summary>
+    public void Preload(IEnumerable<Picture> pictures)
+    {
+        var missing = new List<Picture>();
+        foreach (var picture in pictures.DistinctBy(picture => picture.Path))
+            if (textures.ContainsKey(picture.Path)) continue;
+            else if (TakePrepared(picture.Path) is { } ready) Add(picture.Path, ready);
+            else missing.Add(picture);
+        var wanted = missing.ToArray();
+        var rasters = rasteriser.RasteriseAll(wanted, pixelsPerUnit);
+        for (int i = 0; i < wanted.Length; i++) Add(wanted[i].Path, rasters[i]);
+    }
+
+    /// <summary>Rasterises in the background the pictures that <paramref name="find"/> gives and that no one has asked for yet.</summary>
     public void Prepare(Func<IEnumerable<Picture>> find)
     {
-        var known = textures.Keys.ToHashSet();
-        float size = pixelsPerUnit;
-        Task.Run(() =>
+        var (size, known) = (pixelsPerUnit, textures.Keys.ToHashSet());
+        var work = Background.Run(() =>
         {
-            foreach (var picture in find())
-                if (known.Add(picture.Path)) prepared.Enqueue((picture.Path, size, rasteriser.Rasterise(picture, size)));
+            // Once the window has another size, these would only be thrown away.
+            foreach (var picture in find().TakeWhile(_ => size == pixelsPerUnit))
+                if (!known.Contains(picture.Path) && asked.TryAdd(picture.Path, true)) Keep(picture.Path, size, rasteriser.Rasterise(picture, size));
         });
+        preparing = Task.WhenAll(preparing, work);
     }
 
     /// <summary>Takes pictures made elsewhere; they are used if the window has the size they were made for.</summary>
     public void Take(PreparedPictures ready)
     {
-        for (int i = 0; i < ready.Pictures.Length; i++) prepared.Enqueue((ready.Pictures[i].Path, ready.PixelsPerUnit, ready.Rasters[i]));
+        if (ready.PixelsPerUnit != pixelsPerUnit && !Refit(ready.PixelsPerUnit)) return;
+        for (int i = 0; i < ready.Pictures.Length; i++)
+            if (asked.TryAdd(ready.Pictures[i].Path, true)) Keep(ready.Pictures[i].Path, ready.PixelsPerUnit, ready.Rasters[i]);
     }
 
-    /// <summary>Uploads prepared pictures until the time is up; call once a frame.</summary>
-    public void UploadPrepared() => UploadPrepared(UploadBudget);
+    void Keep(string path, float size, Raster raster)
+    {
+        prepared[path] = (size, raster);
+        preparedOrder.Enqueue(path);
+    }
 
-    void UploadPrepared(long budget)
+    /// <summary>The raster made ahead for a picture, if there is one at the present size; it is no longer kept.</summary>
+    Raster? TakePrepared(string path) => prepared.TryRemove(path, out var ready) && ready.PixelsPerUnit == pixelsPerUnit ? ready.Raster : null;
+
+    /// <summary>Uploads prepared pictures, oldest first, until a small part of the frame is used up; call once a frame.</summary>
+    public void UploadPrepared()
     {
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetTimestamp() - start < budget && prepared.TryDequeue(out var ready))
-            if (ready.PixelsPerUnit == pixelsPerUnit && !textures.ContainsKey(ready.Path))
-                textures[ready.Path] = (nint)Upload(ready.Raster);
+        while (Stopwatch.GetTimestamp() - start < UploadBudget && preparedOrder.TryDequeue(out var path))
+            if (TakePrepared(path) is { } ready && !textures.ContainsKey(path)) Add(path, ready);
     }
 
     public SDL_Texture* Of(Picture picture) => (SDL_Texture*)(textures.TryGetValue(picture.Path, out var texture)
         ? texture
-        : textures[picture.Path] = (nint)Upload(rasteriser.Rasterise(picture, pixelsPerUnit)));
+        : Add(picture.Path, TakePrepared(picture.Path) ?? rasteriser.Rasterise(picture, pixelsPerUnit)));
+
+    nint Add(string path, Raster raster)
+    {
+        uploadedSinceCollection = true;
+        return textures[path] = (nint)Upload(raster);
+    }
 
     SDL_Texture* Upload(Raster raster)
     {
@@ -85,9 +134,13 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
         return texture;
     }
 
+    /// <summary>Drops every texture and every picture made ahead.</summary>
     public void Dispose()
     {
         foreach (var texture in textures.Values) SDL_DestroyTexture((SDL_Texture*)texture);
         textures.Clear();
+        prepared.Clear();
+        preparedOrder.Clear();
+        asked.Clear();
     }
 }

@@ -7,13 +7,16 @@ namespace Dulcivor.Desktop;
 
 /// <summary>
 /// Plays the engine's sounds through the mixer. It plays from the start, and sounds wait in the mix until the
-/// device opens, which start-up leaves until after the first frame. Without a device it says so once and does nothing.
+/// device opens, which start-up leaves until after the first frame; a sound asked for before its clip is made
+/// begins when the clip is ready. Without a device it says so once and does nothing.
 /// </summary>
 public sealed class Speakers : IAudioOutput, IDisposable
 {
     readonly ILog log;
     readonly Mixer mixer = new(Synthesiser.SampleRate);
     readonly Dictionary<SoundClip, Task<float[]>> clips = [];
+    // Sources whose clip was still being made when they were played, with that clip; guarded by itself.
+    readonly Dictionary<SoundSource, Task<float[]>> waiting = [];
     IDisposable? device;
     bool silent;
 
@@ -26,28 +29,53 @@ public sealed class Speakers : IAudioOutput, IDisposable
         if (device != null) return;
         silent = true;
         clips.Clear();
+        lock (waiting) waiting.Clear();
         mixer.Clear();
         log.Warning("No sound device was found; the game runs silent.");
     }
 
-    /// <summary>Begins to synthesise the clips in the background. Only prepared clips are played.</summary>
+    /// <summary>Has the clips synthesised in the background, once the first frame is out. Only prepared clips are played.</summary>
     public void Prepare(IEnumerable<SoundClip> all)
     {
         if (silent) return;
-        foreach (var clip in all) clips[clip] = Task.Run(() => Synthesiser.Render(clip));
+        foreach (var clip in all) clips[clip] = Background.Run(() => Synthesiser.Render(clip));
     }
 
     public void Play(SoundSource source, SoundClip clip)
     {
-        if (clips.TryGetValue(clip, out var samples)) mixer.Play(source, samples.Result, clip.Loop);
+        if (!clips.TryGetValue(clip, out var samples)) return;
+        lock (waiting)
+        {
+            // What the source waited for before is given up for this.
+            waiting.Remove(source);
+            if (samples.IsCompletedSuccessfully)
+            {
+                mixer.Play(source, samples.Result, clip.Loop);
+                return;
+            }
+            waiting[source] = samples;
+        }
+        samples.ContinueWith(made =>
+        {
+            // Unless the source was stopped, or played again, in the meantime.
+            lock (waiting)
+                if (waiting.TryGetValue(source, out var wanted) && wanted == made && waiting.Remove(source))
+                    mixer.Play(source, made.Result, clip.Loop);
+        }, TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     public void PlayOnce(SoundClip clip)
     {
-        if (clips.TryGetValue(clip, out var samples)) mixer.PlayOnce(samples.Result);
+        if (!clips.TryGetValue(clip, out var samples)) return;
+        if (samples.IsCompletedSuccessfully) mixer.PlayOnce(samples.Result);
+        else samples.ContinueWith(made => mixer.PlayOnce(made.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
-    public void Stop(SoundSource source) => mixer.Stop(source);
+    public void Stop(SoundSource source)
+    {
+        lock (waiting) waiting.Remove(source);
+        mixer.Stop(source);
+    }
 
     public void Dispose() => device?.Dispose();
 }

@@ -7,6 +7,7 @@ public sealed class SceneManager
 {
     readonly World world;
     readonly Dictionary<string, Type> componentTypes = [];
+    readonly List<string> ahead = [];
     string? asked;
 
     internal SceneManager(World world)
@@ -32,6 +33,18 @@ public sealed class SceneManager
                 componentTypes[type.Name] = type;
     }
 
+    /// <summary>
+    /// The scenes that the loaded one has said it may ask for, in the order said: a front end makes them ready while
+    /// this one plays, so that their first frames cost no more than any other.
+    /// </summary>
+    public IReadOnlyList<string> Ahead => ahead;
+
+    /// <summary>Says that the loaded scene may soon ask for this one.</summary>
+    public void Expect(string name)
+    {
+        if (!ahead.Contains(name)) ahead.Add(name);
+    }
+
     /// <summary>Asks for a scene; it is loaded when the frame ends.</summary>
     public void Load(string name) => asked = name;
 
@@ -51,6 +64,7 @@ public sealed class SceneManager
         world.Objects.UnloadScene();
         world.SelectedItem = null;
         Current = name;
+        ahead.Clear();
         new SceneBuilder(world, componentTypes).Build(file, scene);
         Loaded?.Invoke();
     }

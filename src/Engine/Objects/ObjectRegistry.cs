@@ -53,11 +53,13 @@ public sealed class ObjectRegistry
     }
 
     /// <summary>The oldest component of a type on an active object; without one, the current operation ends.</summary>
-    public T Find<T>() where T : Component
+    public T Find<T>() where T : Component => TryFind<T>() ?? throw new MissingObjectException($"any {typeof(T).Name}");
+
+    public T? TryFind<T>() where T : Component
     {
         foreach (var script in Scripts)
             if (script is T match && match.Owner.ActiveInHierarchy) return match;
-        throw new MissingObjectException($"any {typeof(T).Name}");
+        return null;
     }
 
     internal void Rename(SceneObject target, string newName)

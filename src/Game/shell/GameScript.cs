@@ -82,6 +82,7 @@ public abstract partial class GameScript : Component
     }
 
     protected void Load(string scene) => World.Scenes.Load(scene);
+    protected void Expect(string scene) => World.Scenes.Expect(scene);
     protected void RequestAdvert() => World.Platform.Adverts.RequestInterstitial();
     protected void OpenPage(string address) => World.Platform.Browser.Open(address);
 

@@ -45,6 +45,8 @@ public sealed class Level_Selection : GameScript
     Routine wait(string level)
     {
         GameManager.Instance.Level_name = level;
+        Expect("PVN_Loading");
+        if (PVN_Loading.SceneOf(level) is { } first) Expect(first);
         yield return Wait(0.8);
         Load("PVN_Loading");
     }

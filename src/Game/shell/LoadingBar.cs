@@ -10,9 +10,19 @@ public abstract class LoadingBar : GameScript
         (2.408102, 0.03003442), (3.163102, 0.04890907), (4.087977, 0.03947127),
     ];
 
-    protected override void OnStart() => Run(routine());
+    /// <summary>The scene that the filled bar leads to, or null for none.</summary>
+    protected abstract string? Destination { get; }
 
-    protected abstract void BarFilled();
+    protected override void OnStart()
+    {
+        if (Destination is { } next) Expect(next);
+        Run(routine());
+    }
+
+    protected virtual void BarFilled()
+    {
+        if (Destination is { } next) Load(next);
+    }
 
     protected Routine routine()
     {

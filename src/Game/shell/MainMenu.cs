@@ -2,7 +2,11 @@ namespace Dulcivor.Game.Shell;
 
 public sealed class MainMenu : GameScript
 {
-    protected override void OnStart() => Run(Intro());
+    protected override void OnStart()
+    {
+        Expect("PVN_Loading");
+        Run(Intro());
+    }
 
     public void Play()
     {

@@ -12,7 +12,7 @@ public sealed class SplashManager : LoadingBar
         World.Platform.Adverts.Initialise();
     }
 
-    protected override void BarFilled() => Load("PVN_MainMenu");
+    protected override string Destination => "PVN_MainMenu";
 
     public void Accept()
     {

@@ -5,6 +5,7 @@ public sealed class pop_up_script : GameScript
 {
     public void Exit_Button()
     {
+        Expect("PVN_Level_selection");
         Scale("Exit_popup", 1, 1);
         Sound("pop_upsound");
     }

@@ -59,8 +59,9 @@ static class Level1
         CasePiece("case-rim", 32, 182, 0, Kit.Rim);
         Prop("case-plain", 400, 500).Solid(Kit.LidShape, Biscuit).Flat(Grid(8, 3, 38, 44, (x, y) => Disc(x, y - 130, 4)), Cocoa, .5).With(SpongeBase);
 
-        // Tooth marks: the mask that a bite leaves.
-        Prop("bite", 150, 150).Flat(Scallop(0, 0, 54, 54, 9), White);
+        // The mask that a bite leaves, drawn at its shown size. Round, so that bites side by side leave no points of cake
+        // between them, and large enough that ten of them spread over a cake eat it whole rather than leave slivers.
+        Prop("bite", 264, 264).Mask(Disc(0, 0, 130));
     }
 
     static void SpongeBase(Drawing d) => d

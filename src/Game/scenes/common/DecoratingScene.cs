@@ -27,6 +27,8 @@ public abstract class DecoratingScene(string finalScene) : StepScript(winSounds:
 
     protected abstract SceneObject?[] Panels { get; }
 
+    public override string NextScene => finalScene;
+
     /// <summary>The value of the panel counter that starts the gathering: the last panel's, or one beyond it.</summary>
     protected abstract int GatheringStep { get; }
 

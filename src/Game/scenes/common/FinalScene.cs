@@ -8,10 +8,12 @@ public abstract class FinalScene(params KitPart[] parts) : StepScript(winSounds:
 
     bool main_helper;
 
+    public override string NextScene => "PVN_Level_selection";
+
     public void Next_btn()
     {
         World.Objects.TryFind("FinalKit")?.Destroy();
-        Load("PVN_Level_selection");
+        Load(NextScene);
     }
 
     public void eatagain() => World.Scenes.Load(World.Scenes.CurrentIndex);

@@ -8,6 +8,9 @@ public abstract partial class StepScript(int winSounds) : GameScript
 
     protected override void OnStart() => Run(StartRoutine());
 
+    /// <summary>Where the Next button leads: the scene after this one in the build list, which is its cake's chain.</summary>
+    public virtual string? NextScene => World.Scenes.CurrentIndex is >= 0 and var index ? World.Assets.App.Scenes.ElementAtOrDefault(index + 1) : null;
+
     protected virtual Routine StartRoutine()
     {
         yield break;

@@ -180,7 +180,11 @@ public sealed class L3_scene6() : StepScript<L3_scene6_Drag>(winSounds: 3)
         yield return Finale(2.521, 3.252, 0.8, 0.5, Ease.Linear);
     }
 
-    public void Exit_Button() => Scale("pop-up", 1, 1);
+    public void Exit_Button()
+    {
+        Expect("PVN_Level_selection");
+        Scale("pop-up", 1, 1);
+    }
 
     public void No_btn()
     {
