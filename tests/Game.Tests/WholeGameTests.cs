@@ -60,7 +60,7 @@ public class WholeGameTests : GameTest
         (8, "pestal-front", -0.06f, -0.67f),
         (9, "stand", 0f, -0.643f),
         (9, "cake", -0.23f, 0.738f),
-        (10, "barner", 0f, -1.93f),
+        (10, "barner", 0f, -1.63f),
         (10, "kittle-front", 0f, -0.28f),
         (12, "mirror", 0.131f, 1.213f),
         (16, "shadow", 0.058f, -0.757f),

@@ -61,14 +61,9 @@ public sealed unsafe class StageRenderer : IDisposable
         PrepareScenesAhead();
         textures.HandBackMemory();
 
-        var centre = viewport.ToScreen(Vector2.Zero);
-        var stage = Viewport.StageSize * viewport.PixelsPerUnit;
         var toPixels = StageToPixels(viewport);
-        var clip = new SDL_Rect
-        {
-            x = (int)MathF.Round(centre.X - stage.X / 2), y = (int)MathF.Round(centre.Y - stage.Y / 2),
-            w = (int)MathF.Round(stage.X), h = (int)MathF.Round(stage.Y),
-        };
+        var (left, top, right, bottom) = viewport.StagePixels;
+        var clip = new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top };
 
         SDL_SetRenderTarget(renderer, null);
         SDL_SetRenderClipRect(renderer, null);

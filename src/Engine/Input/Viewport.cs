@@ -11,6 +11,19 @@ public readonly record struct Viewport(int Width, int Height)
 
     Vector2 Centre => new Vector2(Width, Height) / 2;
 
+    /// <summary>
+    /// The pixels whose centres lie on the stage, as edges in window pixels. Each edge is rounded by itself: a width
+    /// rounded apart from its left edge could reach a pixel past the right one.
+    /// </summary>
+    public (int Left, int Top, int Right, int Bottom) StagePixels
+    {
+        get
+        {
+            var (topLeft, bottomRight) = (ToScreen(-StageSize / 2), ToScreen(StageSize / 2));
+            return ((int)MathF.Round(topLeft.X), (int)MathF.Round(topLeft.Y), (int)MathF.Round(bottomRight.X), (int)MathF.Round(bottomRight.Y));
+        }
+    }
+
     public Vector2 ToStage(Vector2 screen) => (screen - Centre) / PixelsPerUnit;
     public Vector2 ToScreen(Vector2 stage) => stage * PixelsPerUnit + Centre;
 }

@@ -39,8 +39,8 @@ static class Backdrops
             .Within(window, w => w.Flat(Disc(80, -290, 34), Yellow.Lighter(.4)).Flat(Scallop(-60, -265, 42, 16, 8), White, .9)
                 .Flat(Oval(-70, -90, 130, 60) + Oval(100, -85, 110, 46), Green.Lighter(.55)))
             .Line("M0 -330V-100M-125 -215H125", White, 8)
-            .Flat(Grid(10, 1, 60, 0, (x, _) => Box(x, -18, 55, 55, 9)), White, .65)
-            .With(Bunting).With(c => Cloth(c, top: 14, Purple));
+            // The table reaches up to the window, so that what stands before the window stands on it.
+            .With(Bunting).With(c => Cloth(c, top: -84, Purple));
     }
 
     static void Table(Drawing d, Tint cloth) => d

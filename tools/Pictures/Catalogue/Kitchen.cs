@@ -13,9 +13,8 @@ static class Kitchen
         Glasses();
         Vessels();
         Tools();
-        Picture("kitchen/board", 480, 400).Shadow(Box(0, 8, 464, 378, 44)).Solid(Box(0, 0, 464, 378, 44), Wood.Lighter(.3))
-            .Line(Box(0, 0, 428, 342, 30), Wood.Darker(.1), 4, .5)
-            .Line("M-170 -110Q-60 -124 40 -108M20 -20Q100 -32 180 -16M-180 60Q-90 46 -10 62M10 130Q90 118 160 132", Wood.Darker(.1), 3, .35);
+        Board("kitchen/board", 480, 400);
+        Board("kitchen/board-large", 550, 624);
         Picture("kitchen/plate", 500, 300).Shadow(Oval(0, 10, 240, 136)).Solid(Oval(0, 0, 240, 136), White, 3)
             .Line(Oval(0, 0, 206, 112), Pink.Lighter(.5), 5).Dashes(Oval(0, 0, 224, 125), Pink, 6, 1, 20);
         Picture("kitchen/cupcake", 150, 190).Solid("M-52 14L-40 84Q0 94 40 84L52 14Z", Mint).Line("M-26 24L-21 84M0 24V86M26 24L21 84", Mint.Darker(.2), 3)
@@ -23,6 +22,16 @@ static class Kitchen
             .Solid(Disc(0, -72, 15), Red, 3).Gleam("M-34 -30Q-28 -40 -18 -41").Face(0, -2);
         foreach (var (name, tint) in Dyes.Append(("yellow", Yellow))) Picture($"kitchen/gem-{name}", 100, 100).With(d => Gem(d, tint));
         Picture("kitchen/pearl", 36, 36).With(d => Pearl(d, 0, 0, 15, Cream));
+    }
+
+    /// <summary>A wooden board that fills its picture, its grain spread over its size.</summary>
+    static void Board(string name, int width, int height)
+    {
+        string P(double x, double y) => $"{x * width / 480:0.#} {y * height / 400:0.#}";
+        Picture(name, width, height).Shadow(Box(0, 8, width - 16, height - 22, 44)).Solid(Box(0, 0, width - 16, height - 22, 44), Wood.Lighter(.3))
+            .Line(Box(0, 0, width - 52, height - 58, 30), Wood.Darker(.1), 4, .5)
+            .Line($"M{P(-170, -110)}Q{P(-60, -124)} {P(40, -108)}M{P(20, -20)}Q{P(100, -32)} {P(180, -16)}" +
+                $"M{P(-180, 60)}Q{P(-90, 46)} {P(-10, 62)}M{P(10, 130)}Q{P(90, 118)} {P(160, 132)}", Wood.Darker(.1), 3, .35);
     }
 
     public static void Gem(Drawing d, Tint tint) => d

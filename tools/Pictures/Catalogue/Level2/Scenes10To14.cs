@@ -60,8 +60,8 @@ static class Level2Scenes10To14
         Prop(10, "pot-smooth", 260, 260).Solid(Oval(0, -45, 104, 33), Purple.Lighter(.25), 3)
             .Line("M-70 -48Q-30 -66 10 -52Q40 -42 70 -54", White, 5, .7).Flat(Disc(44, -52, 5) + Disc(-24, -58, 4), White, .8);
 
-        Prop(10, "stove", 600, 300).Solid(Box(0, 0, 580, 280, 36), Cream).Flat(Box(0, -120, 580, 24, 12), Pink, .8)
-            .Line(Box(120, 20, 260, 150, 20), Pink.Darker(.1), 5, .6).Solid(Box(120, -40, 90, 14, 7), Gold, 3);
+        Prop(10, "stove", 600, 360).Solid(Box(0, 0, 580, 340, 36), Cream).Flat(Box(0, -150, 580, 24, 12), Pink, .8)
+            .Line(Box(120, -10, 260, 150, 20), Pink.Darker(.1), 5, .6).Solid(Box(120, -70, 90, 14, 7), Gold, 3);
         Prop(10, "knob-plate", 140, 140).Solid(Disc(0, 0, 62), Steel.Darker(.1), 3).Flat(Disc(0, 0, 48), White, .5);
         Prop(10, "knob", 110, 110).Solid(Disc(0, 0, 40), Rose).Solid(Box(0, -22, 16, 40, 8), White, 3).Gleam("M-26 10Q-24 22 -12 30", 5);
         Prop(10, "hob", 320, 80).Solid(Box(0, 10, 300, 40, 18), Steel.Darker(.15)).Solid(Oval(0, -6, 110, 18), Ink.Lighter(.35), 4)
