@@ -53,6 +53,7 @@ public class InputTests
 
     [Theory]
     [InlineData("d 9 9, u 9 9 |", "v^ | ")]
+    [InlineData("d 9 9 | u 9 9, d 9 9 | | u 9 9 |", "v= | ^ | v= | ^ | ")]
     [InlineData("d 9 9, u 9 9, d 9 9, u 9 9 | |", "v^ | v^ | ")]
     [InlineData("d 9 9 | | u 9 9 |", "v= | = | ^ | ")]
     [InlineData("d 9 9, m 60 60, u 60 60 | |", "v= | ^ | ")]

@@ -74,6 +74,15 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_file_over_the_cap_is_kept_aside_even_when_a_whole_object_fits_under_it()
+    {
+        File.WriteAllText(FilePath, """{ "accept": 1 }""" + new string(' ', SettingsFile.MaxBytes));
+        var settings = new SettingsFile(FilePath, log);
+        Assert.Equal(0, settings["accept"]);
+        Assert.True(File.Exists(FilePath + ".damaged"));
+    }
+
+    [Fact]
     public void A_write_replaces_the_file_whole_rather_than_rewriting_it_in_place()
     {
         var settings = new SettingsFile(FilePath, log) { ["accept"] = 1 };
@@ -100,6 +109,19 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal((1, 2, 3), (restarted["accept"], restarted["color"], restarted["colors"]));
         Assert.Equal([FilePath, FilePath + ".lock"], Directory.GetFiles(folder.FullName).Order());
         Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_write_keeps_a_key_that_another_copy_changed_since_this_one_read_it()
+    {
+        File.WriteAllText(FilePath, """{ "color": 1 }""");
+        var first = new SettingsFile(FilePath, log);
+        var second = new SettingsFile(FilePath, log);
+        second["color"] = 2;
+        first["accept"] = 1;
+
+        var restarted = new SettingsFile(FilePath, log);
+        Assert.Equal((1, 2), (restarted["accept"], restarted["color"]));
     }
 
     [Fact]

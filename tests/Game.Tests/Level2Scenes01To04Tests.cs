@@ -37,10 +37,20 @@ public class Level2Scenes01To04Tests : GameTest
     {
         LoadLevel2(1);
         Level2Player.UpToTheBeating(Game);
+        // The stroke at which each heart shows, and the one that takes the beater.
+        var hearts = new List<int>();
+        int taken = 0;
+        Game.Stepped += () =>
+        {
+            if (Game.Shown($"heart{(hearts.Count == 0 ? "" : $" ({hearts.Count})")}")) hearts.Add(Strokes.Counted(Game));
+            if (taken == 0 && !Game.Movable("bitter")) taken = Strokes.Counted(Game);
+        };
         Game.Grab("bitter");
         var centre = Game.PlaceOf("bitter");
         for (int swing = 0; Game.Movable("bitter"); swing++)
             Game.SlideTo(centre + new Vector2(swing % 2 == 0 ? -0.6f : 0.6f, 0), until: () => !Game.Movable("bitter"));
+        Assert.Equal([40, 80, 120], hearts);
+        Assert.Equal(130, taken);
         Assert.False(Game["beater_sound"].Get<SoundSource>().IsPlaying);
         var held = Game.PlaceOf("bitter");
         Game.Release();

@@ -64,10 +64,14 @@ public sealed partial class Driver
         return Load("fixture");
     }
 
+    /// <summary>More than any scene takes, wildly played: a test that gets there is stuck in a loop.</summary>
+    const double LongestScene = 3600;
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
+            if (SceneTime > LongestScene) throw Failure("an hour of play in one scene: the test never ends");
             Stepping?.Invoke();
             World.Step(FrameSeconds);
             for (; linesChecked < Log.Lines.Count; linesChecked++)

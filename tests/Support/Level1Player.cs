@@ -46,13 +46,19 @@ public static class Level1Player
         game.Rub("pink-cone", "kit-1");
     }
 
-    public static void UpToTheJug(Driver game)
+    /// <summary>Three spoonfuls of honey in the glass: the jug is next.</summary>
+    public static void UpToTheWater(Driver game)
     {
         for (int spoonful = 0; spoonful < 3; spoonful++)
         {
             game.Drag("spoon", "bowl-front_rect");
             game.Drag("spoon1", OverTheGlass);
         }
+    }
+
+    public static void UpToTheJug(Driver game)
+    {
+        UpToTheWater(game);
         game.Drag("water-jug", OverTheGlass);
     }
 

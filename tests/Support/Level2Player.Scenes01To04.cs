@@ -69,11 +69,17 @@ public static partial class Level2Player
         game.Until(() => game.Shown("around"));
     }
 
-    static void Scene4(Driver game)
+    /// <summary>The candy melted into syrup: the pot is next.</summary>
+    public static void UpToTheSyrupPour(Driver game)
     {
         UpToTheStirring(game);
         game.Wait(0.3);
         StirUntilDone(game, "spoon");
+    }
+
+    static void Scene4(Driver game)
+    {
+        UpToTheSyrupPour(game);
         game.Drag("pot-front", "try (1)");
     }
 }

@@ -12,11 +12,17 @@ public static partial class Level2Player
         foreach (string container in new[] { "bowl-front", "sus-pen-front", "bowl-front (1)" }) game.Drag(container, OverTheKettle);
     }
 
-    static void Scene10(Driver game)
+    /// <summary>The three containers poured and the burner lit: the spoon is in.</summary>
+    public static void UpToTheKettleStirring(Driver game)
     {
         UpToTheBurner(game);
         game.TapWhenShown("hand1", "button-2");
         game.Until(() => game.Shown("around"));
+    }
+
+    static void Scene10(Driver game)
+    {
+        UpToTheKettleStirring(game);
         game.Stir("spoon", swings: 60);
     }
 

@@ -45,11 +45,17 @@ public static partial class Level3Player
         game.Drag("corn-strach", OnThePlate);
     }
 
-    static void Scene6(Driver game)
+    /// <summary>The pan, the starch and the bottle of <see cref="MixtureColour"/> poured, and the spoon in.</summary>
+    public static void UpToTheMixing(Driver game)
     {
         UpToTheColours(game);
         game.Drag(MixtureColour, OnThePlate);
         game.Until(() => game.Shown("around"));
+    }
+
+    static void Scene6(Driver game)
+    {
+        UpToTheMixing(game);
         StirToTheEnd(game, "spoon");
     }
 
@@ -61,11 +67,17 @@ public static partial class Level3Player
         game.TapWhenShown("hand (2)", "effect");
     }
 
-    public static void UpToTheKitPour(Driver game)
+    /// <summary>The mixture heated and taken out of the oven, and the first beater in.</summary>
+    public static void UpToTheFirstBeating(Driver game)
     {
         UpToTheHeat(game);
         foreach (string effect in new[] { "effect (1)", "effect (2)", "effect (3)" }) game.Tap(effect);
         game.TapWhenShown("hand", "oven-door");
+    }
+
+    public static void UpToTheKitPour(Driver game)
+    {
+        UpToTheFirstBeating(game);
         StirToTheEnd(game, "bit");
     }
 
