@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Dulcivor.Desktop.Tests;
 
 public class DrawingTests
@@ -127,12 +130,65 @@ public class DrawingTests
     [Fact]
     public void Every_picture_of_the_game_draws_something()
     {
-        string root = Path.Combine(AppContext.BaseDirectory, "assets", "pictures");
-        var pictures = Directory.GetFiles(root, "*.svg", SearchOption.AllDirectories)
-            .Select(file => game.World.Assets.Picture(Path.GetRelativePath(root, file)[..^".svg".Length].Replace('\\', '/'))!).ToArray();
+        var pictures = PicturesOfTheGame().Select(path => game.World.Assets.Picture(path)!).ToArray();
 
         var rasters = new Rasteriser(game.World.Assets, game.Log).RasteriseAll(pictures, pixelsPerUnit: 30);
         Assert.Empty(game.Log.Lines);
         Assert.Empty(pictures.Where((_, i) => rasters[i].Pixels.All(pixel => pixel >> 24 == 0)).Select(picture => picture.Path));
+    }
+
+    /// <summary>The stage-sized backdrops: their edges reach past the stage's, and so may run past their box.</summary>
+    static readonly string[] Backdrops =
+        ["backdrops/feast", "backdrops/kitchen", "backdrops/party", "backdrops/sky", "backdrops/table-lilac", "backdrops/table-mint", "backdrops/table-peach"];
+
+    [Fact]
+    public void No_picture_but_a_backdrop_draws_outside_its_own_box()
+    {
+        // Each picture is drawn on a box three times as wide and as tall, one SVG pixel to a raster pixel, and what
+        // falls outside the middle third is what the game would cut off flat. Faint antialiasing alone is let through.
+        const byte Faint = 4;
+        var paths = PicturesOfTheGame().Except(Backdrops).ToArray();
+        foreach (string path in paths) game.Assets.Files[$"pictures/widened/{path}.svg"] = Widened(game.World.Assets.ReadSvg(path)!);
+        var rasteriser = new Rasteriser(game.World.Assets, game.Log);
+
+        var cut = new string?[paths.Length];
+        Parallel.For(0, paths.Length, i =>
+        {
+            var raster = rasteriser.Rasterise(game.World.Assets.Picture($"widened/{paths[i]}")!, Picture.SvgPixelsPerUnit);
+            var (width, height) = (raster.Width / 3, raster.Height / 3);
+            int left = 0, right = 0, top = 0, bottom = 0;
+            for (int y = 0; y < raster.Height; y++)
+                for (int x = 0; x < raster.Width; x++)
+                    if (raster.Pixels[y * raster.Width + x] >> 24 > Faint)
+                        (left, right, top, bottom) = (Math.Max(left, width - x), Math.Max(right, x + 1 - 2 * width),
+                            Math.Max(top, height - y), Math.Max(bottom, y + 1 - 2 * height));
+            if (left + right + top + bottom > 0) cut[i] = $"{paths[i]} (past its left {left}, right {right}, top {top}, bottom {bottom})";
+        });
+
+        Assert.Empty(game.Log.Lines);
+        string[] cutOff = [.. cut.OfType<string>()];
+        Assert.True(cutOff.Length == 0, $"{cutOff.Length} pictures are cut by their box, in SVG pixels:\n{string.Join("\n", cutOff)}");
+    }
+
+    /// <summary>The resource paths of the pictures shipped with the game.</summary>
+    static IEnumerable<string> PicturesOfTheGame()
+    {
+        string root = Path.Combine(AppContext.BaseDirectory, "assets", "pictures");
+        return Directory.GetFiles(root, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(root, file)[..^".svg".Length].Replace('\\', '/')).Order(StringComparer.Ordinal);
+    }
+
+    /// <summary>The picture on a box grown by its own width and height on every side, its drawing where it was.</summary>
+    static string Widened(string svg)
+    {
+        var root = Regex.Match(svg, "<svg[^>]*>");
+        string Attribute(string name) => Regex.Match(root.Value, $"""\s{name}="([^"]*)""").Groups[1].Value;
+        double[] Numbers(string text) => [.. Regex.Matches(text, "-?[0-9.]+").Select(n => double.Parse(n.Value, CultureInfo.InvariantCulture))];
+        var (width, height) = (Numbers(Attribute("width"))[0], Numbers(Attribute("height"))[0]);
+        var box = Attribute("viewBox") is { Length: > 0 } given ? Numbers(given) : [0, 0, width, height];
+        string grown = FormattableString.Invariant(
+            $"""<svg width="{3 * width}" height="{3 * height}" viewBox="{box[0] - box[2]} {box[1] - box[3]} {3 * box[2]} {3 * box[3]}" """);
+        string rest = Regex.Replace(root.Value[4..], """\s(width|height|viewBox)="[^"]*"|^\s+""", "");
+        return svg[..root.Index] + grown + rest + svg[(root.Index + root.Length)..];
     }
 }

@@ -118,7 +118,7 @@ static class Kitchen
     static void Tools()
     {
         Picture("kitchen/spoon", 300, 70).At(-45, 0, Spoon);
-        Picture("kitchen/stirring-spoon", 150, 330).At(-35, 105, Spoon, 1.35, -75);
+        Picture("kitchen/stirring-spoon", 150, 330).At(-34, 104, Spoon, 1.35, -75);
 
         Picture("kitchen/knife", 90, 340).With(Knife);
         Picture("kitchen/knife-flat", 420, 110).At(0, 0, Knife, 1.25, 90);

@@ -41,7 +41,7 @@ static class Level2Scenes01To04
         Prop(1, "milk-cap", 40, 30).Solid(Box(0, 0, 28, 18, 6), Red, 3);
 
         Prop(1, "flour-heap", 340, 240).Solid("M-146 4Q-100 -100 0 -106Q100 -100 146 4Q0 30 -146 4Z", Cream).Flat(Strewn(14, 200, 70, (x, y) => Disc(x, y - 40, 7)), Sponge, .6);
-        Prop(1, "flour-scoop", 340, 240).At(84, -70, d => d.Solid(Box(0, 40, 22, 110, 10), Wood).Solid(Oval(0, -30, 40, 34), Wood.Lighter(.2)), turn: 24);
+        Prop(1, "flour-scoop", 340, 270).At(84, -70, d => d.Solid(Box(0, 40, 22, 110, 10), Wood).Solid(Oval(0, -30, 40, 34), Wood.Lighter(.2)), turn: 24);
 
         const string bag = "M-46 -58H46L54 70Q54 80 44 80H-44Q-54 80 -54 70Z";
         Prop(1, "sugar-pack", 120, 170).Solid(bag, Pink.Lighter(.35)).Line("M-46 -58L-40 -44H40L46 -58", Pink.Darker(.2), 3)
@@ -49,7 +49,7 @@ static class Level2Scenes01To04
 
         Prop(1, "egg", 90, 110).With(d => Egg(d)).Face(0, 8, .8);
         Prop(1, "egg-cracked", 90, 110).With(d => Egg(d)).Line("M-36 -6L-20 4L-8 -10L6 4L20 -10L36 0", Cocoa, 4);
-        Prop(1, "egg-falling", 140, 200).At(-30, -50, d => d.Solid("M-36 10C-40 -40 -10 -60 4 -60L-4 -30L8 -14L-2 4Z", Cream, 3), turn: -26)
+        Prop(1, "egg-falling", 154, 216).At(-30, -50, d => d.Solid("M-36 10C-40 -40 -10 -60 4 -60L-4 -30L8 -14L-2 4Z", Cream, 3), turn: -26)
             .At(34, -50, d => d.Solid("M36 10C40 -40 10 -60 -4 -60L4 -30L-8 -14L2 4Z", Cream, 3), turn: 26)
             .Solid("M0 -8C14 14 24 44 22 60A22 22 0 0 1 -22 60C-24 44 -14 14 0 -8Z", Gold, 3).Gleam("M-8 52Q-10 40 -4 32", 4);
 
@@ -88,13 +88,17 @@ static class Level2Scenes01To04
         Prop(2, "cone-batter", 130, 290).Within(cone, d => d.Wash(Box(0, -70, 120, 140), Batter.Lighter(.2), Batter.Darker(.05)));
         Prop(2, "cone-gloss", 130, 290).Gleam("M-34 -106L-14 -50", 8).Face(0, -82, .85);
         Prop(2, "cone-full", 130, 290).Within(cone, d => d.Wash(Box(0, -70, 120, 140), Batter.Lighter(.2), Batter.Darker(.05)))
-            .Line(cone, Rose.Darker(.1), 4).Solid("M-30 -136Q0 -154 30 -136L12 -124H-12Z", Rose, 3).Solid("M-7 -4H7L4 6H-4Z", Gold, 2)
+            .Line(cone, Rose.Darker(.1), 4).Solid("M-30 -136Q0 -150 30 -136L12 -124H-12Z", Rose, 3).Solid("M-7 -4H7L4 6H-4Z", Gold, 2)
             .Gleam("M-34 -106L-14 -50", 8).Face(0, -82, .85);
 
-        // A row of piped batter grows from its left end, the pivot; the other half of the picture stays clear.
+        // A row of piped batter grows from its left end, the pivot; the other half of the picture stays clear. The box
+        // reaches just past the bumps of the last scallop, which stand out 25 beyond its centre.
         foreach (var (name, length) in new[] { ("row-long", 279), ("row-middle", 261), ("row-short", 172) })
-            Prop(2, name, 2 * length + 30, 50).Solid(string.Concat(Enumerable.Range(0, length / 26).Select(i => Scallop(20 + i * 26, 0, 19, 19, 7))), Batter, 2.5)
-                .Flat(string.Concat(Enumerable.Range(0, length / 26).Select(i => Disc(15 + i * 26, -7, 4))), White, .8);
+        {
+            int scallops = length / 26;
+            Prop(2, name, 2 * (26 * scallops + 20), 50).Solid(string.Concat(Enumerable.Range(0, scallops).Select(i => Scallop(20 + i * 26, 0, 19, 19, 7))), Batter, 2.5)
+                .Flat(string.Concat(Enumerable.Range(0, scallops).Select(i => Disc(15 + i * 26, -7, 4))), White, .8);
+        }
         Prop(2, "tray", 360, 170).Shadow(Box(0, 8, 344, 150, 24)).Solid(Box(0, 0, 344, 150, 24), Rose.Lighter(.25))
             .Flat(Box(0, 0, 316, 122, 16), Cream).Dashes(Box(0, 0, 300, 106, 12), Pink, 4, 1, 14).Flat(Heart(-160, -63, 7) + Heart(160, -63, 7), White);
 
@@ -109,7 +113,7 @@ static class Level2Scenes01To04
 
     static void Baking()
     {
-        Prop(3, "oven", 470, 450).Shadow(Box(0, 10, 452, 424, 40)).Solid(Box(0, 0, 452, 424, 40), Cream)
+        Prop(3, "oven", 470, 456).Shadow(Box(0, 10, 452, 424, 40)).Solid(Box(0, 0, 452, 424, 40), Cream)
             .Solid(Box(0, -166, 420, 70, 24), Pink).Flat(Grid(4, 1, 60, 0, (x, _) => Disc(x + 80, -166, 14)), White, .9).Flat(Heart(-150, -166, 16), White)
             .Solid(Box(14, 36, 380, 290, 26), Ink.Lighter(.45)).Wash(Box(14, 36, 340, 250, 18), Ink.Lighter(.3), Ink.Lighter(.15))
             .Line("M-140 40H168M-140 110H168", Steel.Darker(.2), 5, .7).Flat(Disc(-130, -70, 10), Yellow.Lighter(.3), .9)
@@ -152,8 +156,8 @@ static class Level2Scenes01To04
             Prop(4, $"candy-{name}", 66, 48).At(0, 0, c => c.Solid(Oval(0, 0, 8, 7), tint, 1.5).Solid("M-8 0L-14 -5V5Z", tint.Lighter(.3), 1).Solid("M8 0L14 -5V5Z", tint.Lighter(.3), 1)
                 .Flat(Disc(-3, -3, 1.6), White, .9), 2.1);
 
-        Prop(4, "pot-back", 250, 130).Solid(Oval(0, -40, 110, 30), Steel.Darker(.1)).Flat(Oval(0, -36, 98, 22), Ink, .35);
-        Prop(4, "pot", 290, 210).Solid("M-104 -40L-132 -56Q-136 -40 -110 -30Z", Steel, 3)
+        Prop(4, "pot-back", 250, 144).Solid(Oval(0, -40, 110, 30), Steel.Darker(.1)).Flat(Oval(0, -36, 98, 22), Ink, .35);
+        Prop(4, "pot", 292, 210).Solid("M-104 -40L-132 -56Q-136 -40 -110 -30Z", Steel, 3)
             .Solid("M-110 -40A110 30 0 0 0 110 -40V50Q110 90 70 90H-70Q-110 90 -110 50Z", Blue.Lighter(.15))
             .Solid(Box(124, -22, 40, 20, 10), Blue.Darker(.15), 3).Flat(Heart(-64, 30, 12) + Heart(64, 30, 12), White, .8).Face(0, 34, 1.2);
         Prop(4, "pot-syrup", 250, 130).Solid(Oval(0, -38, 100, 23), Syrup, 3).Line("M-60 -38Q-30 -50 0 -38T60 -40", White, 5, .7);

@@ -39,7 +39,7 @@ static class Level2Scenes05To09
             .Line("M-90 -4Q-60 -18 -30 -4T30 -4T90 -4", White, 5, .7).Gleam("M-80 -18H-20", 6);
         Prop(5, "set", 240, 80).Solid(Box(0, 0, 230, 66, 14), Pink, 3).Flat(Grid(6, 2, 34, 26, (x, y) => Heart(x, y, 8)), White, .8);
 
-        Prop(5, "dial", 150, 170).Shadow(Disc(0, -4, 66)).Solid(Disc(0, -10, 66), Rose).Solid(Disc(0, -10, 54), White, 3)
+        Prop(5, "dial", 150, 174).Shadow(Disc(0, -4, 66)).Solid(Disc(0, -10, 66), Rose).Solid(Disc(0, -10, 54), White, 3)
             .Line(Grid(1, 1, 0, 0, (_, _) => "M0 -60V-52M0 32V40M-44 -10H-36M36 -10H44"), Ink, 5)
             .Flat(Twinkle(-24, -34, 7) + Twinkle(26, 14, 6), Gold).Solid(Box(0, -78, 28, 14, 6), Rose, 3);
         Prop(5, "needle", 30, 60).Solid("M-6 -22L6 -22L2 24H-2Z", Ink.Lighter(.2), 2.5);
@@ -51,7 +51,7 @@ static class Level2Scenes05To09
 
     static void Stencil()
     {
-        Prop(6, "tray", 330, 220).With(BigTray);
+        Prop(6, "tray", 330, 222).With(BigTray);
         Prop(6, "plain", 290, 190).Solid(SlabOutline, Pink.Lighter(.2), 3).Gleam("M-120 -70H-50", 6);
         Prop(6, "printed", 290, 190).With(Printed);
         // The leftover: the print with the piece taken out. The outer edge runs the other way round, which makes the hole.
@@ -110,7 +110,7 @@ static class Level2Scenes05To09
             .Solid(Oval(0, -60, 140, 40), Purple.Lighter(.45)).Solid(Oval(0, -58, 118, 26), Gold, 2).Glitter(Oval(0, -58, 118, 26), 230, 50, 12)
             .Solid("M-140 -60A140 40 0 0 0 140 -60C136 30 90 80 0 80S-136 30 -140 -60Z", Purple)
             .Solid(Box(0, 86, 120, 20, 9), Purple.Darker(.1), 3).Flat(Heart(-80, 4, 14) + Heart(80, 4, 14), White, .8).Face(0, 20, 1.3));
-        Prop(9, "tray", 330, 220).With(BigTray);
+        Prop(9, "tray", 330, 222).With(BigTray);
         Prop(9, "piece", 200, 190).With(Piece)
             .Flat(Star(-46, -36, 13) + Star(-14, -24, 11) + Star(20, -30, 13) + Star(50, -18, 11) + Star(-30, -6, 9) + Star(6, -4, 9), Gold, .95);
         foreach (var cut in Cuts) Prop(9, $"cut-{cut.Name}", 200, 180).With(d => Glittered(d, cut));

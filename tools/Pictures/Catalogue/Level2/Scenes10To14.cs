@@ -47,12 +47,12 @@ static class Level2Scenes10To14
 
         // A saucepan whose handle points right, so that it pours from its left rim.
         Prop(10, "pan-back", 360, 180).Solid(Oval(-30, -40, 120, 28), Steel.Lighter(.3)).Flat(Oval(-30, -36, 108, 20), Ink, .12);
-        Prop(10, "pan-front", 360, 180).Solid(Box(130, -30, 110, 24, 12), Rose).Solid("M-150 -40A120 28 0 0 0 90 -40C88 30 60 70 -30 70S-148 30 -150 -40Z", Steel)
+        Prop(10, "pan-front", 360, 180).Solid(Box(126, -30, 102, 24, 12), Rose).Solid("M-150 -40A120 28 0 0 0 90 -40C88 30 60 70 -30 70S-148 30 -150 -40Z", Steel)
             .Gleam("M-126 -10Q-118 30 -90 48", 7).Face(-30, 16, 1.2);
         Prop(10, "pan-mixture", 360, 180).Solid(Oval(-30, -40, 108, 20), Pink.Lighter(.2), 3).Gleam("M-90 -46Q-60 -54 -30 -52", 5);
 
         Prop(10, "pot-back", 260, 260).Solid(PotMouth, Cocoa.Lighter(.55)).Flat(Oval(0, -42, 100, 30), Ink, .2);
-        Prop(10, "pot-front", 260, 260).Solid("M-110 -30Q-142 -34 -142 -12Q-142 8 -114 4M110 -30Q142 -34 142 -12Q142 8 114 4", Gold, 10)
+        Prop(10, "pot-front", 294, 260).Solid("M-110 -30Q-142 -34 -142 -12Q-142 8 -114 4M110 -30Q142 -34 142 -12Q142 8 114 4", Gold, 10)
             .Solid(PotBody, Red).Flat(Heart(-60, 36, 16) + Heart(60, 36, 16), White, .7)
             .Gleam("M-96 -6Q-100 40 -74 74", 8).Face(0, 40, 1.5);
         Prop(10, "pot-sugar", 260, 260).Solid(Oval(0, -47, 98, 28), White, 3).Flat(Strewn(16, 160, 22, (x, y) => Disc(x, y - 50, 3)), Blue.Lighter(.6));
@@ -120,7 +120,7 @@ static class Level2Scenes10To14
         Prop(13, "case-done", 330, 270).Solid(CaseShape, Pink.Lighter(.1)).Solid(Box(0, 0, 180, 112, 28), Rose.Lighter(.3), 3)
             .Flat(Heart(0, -10, 30), White, .85).Flat(Twinkle(-70, -36, 12) + Twinkle(72, 34, 10), White).Face(0, 30, .9);
         // A smoother: the flat plate at the pivot rubs, the knob above is held.
-        Prop(13, "smoother", 240, 200).Solid(Box(0, -44, 40, 70, 16), Mint.Darker(.1)).Solid(Disc(0, -84, 26), Rose)
+        Prop(13, "smoother", 240, 200).Solid(Box(0, -44, 40, 70, 16), Mint.Darker(.1)).Solid(Disc(0, -72, 26), Rose)
             .Solid(Box(0, 10, 200, 40, 20), Mint).Gleam("M-78 0H70", 6).Face(0, 12, .7);
     }
 

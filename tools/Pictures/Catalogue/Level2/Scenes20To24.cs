@@ -35,7 +35,7 @@ static class Level2Scenes20To24
 
     static void Scene20()
     {
-        Prop(20, "box-lid", 320, 130).Shadow(Box(0, 31, 310, 70, 22)).Solid(Box(0, 25, 310, 70, 22), Rose)
+        Prop(20, "box-lid", 320, 132).Shadow(Box(0, 31, 310, 70, 22)).Solid(Box(0, 25, 310, 70, 22), Rose)
             .Flat(Box(0, 25, 40, 70), Gold.Lighter(.3), .9).Flat(Grid(6, 1, 46, 0, (x, _) => Heart(x, 25, 10)), White, .55)
             .At(0, -22, d => Interface.Bow(d, Gold), .9);
         Prop(20, "box", 310, 190).Shadow(Box(0, 14, 290, 160, 26)).Solid(Box(0, 8, 290, 160, 26), Pink)
@@ -63,7 +63,7 @@ static class Level2Scenes20To24
             Prop(21, $"shell-{name}-back", 200, 150).Solid(lid, tint.Lighter(.2))
                 .Line("M0 6L-66 66M0 6L-33 70M0 6V72M0 6L33 70M0 6L66 66", tint.Darker(.25), 3.5, .6).Gleam("M-60 40Q-50 20 -30 14", 7);
             const string dish = "M-92 -22Q-88 52 0 58Q88 52 92 -22Q0 -6 -92 -22Z";
-            Prop(21, $"shell-{name}-front", 200, 130).Shadow("M-92 -14Q-88 60 0 66Q88 60 92 -14Z").Solid(dish, tint)
+            Prop(21, $"shell-{name}-front", 200, 132).Shadow("M-92 -14Q-88 60 0 66Q88 60 92 -14Z").Solid(dish, tint)
                 .Line("M-70 -10L-52 44M-35 -8L-26 54M0 -6V58M35 -8L26 54M70 -10L52 44", tint.Darker(.25), 3.5, .6).Face(0, 20, 1.1);
         }
 
@@ -90,7 +90,7 @@ static class Level2Scenes20To24
     }
 
     /// <summary>The undecorated cake, as every kit front's outline covers it.</summary>
-    static void Cake(Drawing d) => d.Shadow(Box(0, 28, 360, 250, 48)).Solid(CakeShape, Sponge)
+    static void Cake(Drawing d) => d.Shadow(Box(0, 25, 360, 250, 48)).Solid(CakeShape, Sponge)
         .Flat(Strewn(40, 330, 200, (x, y) => Oval(x, y + 30, 3.5, 2.2)), Biscuit, .7)
         .Within(CakeShape, layer => layer.Solid("M-200 2Q-100 -8 0 2T200 2V14Q100 4 0 14T-200 14Z", Cream, 2)
             .Solid("M-200 14Q-100 4 0 14T200 14V28Q100 18 0 28T-200 28Z", Pink.Lighter(.2), 2))
@@ -103,11 +103,11 @@ static class Level2Scenes20To24
         foreach (var design in Designs)
         {
             string name = design.Name;
-            Picture($"seen28/front-{name}", 456, 360).At(0, 0, d => Front(d, design), 1.2);
+            Picture($"seen28/front-{name}", 456, 366).At(0, 0, d => Front(d, design), 1.2);
             Picture($"seen28/polish-{name}", 108, 190).At(0, 0, d => Polish(d, design), 1.35);
             Picture($"seen28/lipstick-{name}", 82, 198).At(0, 0, d => Kit.SmallLipstick(d, design), 1.35);
             Picture($"seen28/palette-{name}", 184, 184).At(0, 0, d => Kit.Palette(d, design), 1.35);
-            Picture($"seen28/tray-{name}", 390, 120).At(0, 0, d => Tray(d, design), 1.15);
+            Picture($"seen28/tray-{name}", 404, 124).At(0, 0, d => Tray(d, design), 1.15);
         }
     }
 

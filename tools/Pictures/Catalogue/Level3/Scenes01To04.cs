@@ -62,7 +62,7 @@ static class Level3Scenes01To04
 
     static void Oven()
     {
-        Prop(1, "oven", 440, 420).Shadow(Box(0, 8, 430, 410, 40)).Solid(Box(0, 0, 430, 408, 40), Rose.Lighter(.3))
+        Prop(1, "oven", 440, 420).Shadow(Box(0, 5, 430, 410, 40)).Solid(Box(0, 0, 430, 408, 40), Rose.Lighter(.3))
             .Flat(Box(-38, 18, 300, 240, 24), Ink.Lighter(.25)).Flat(Box(-38, 18, 276, 216, 16), Orange.Darker(.2))
             .Line("M-160 56H84M-160 -20H84", Steel, 5).Flat(Box(168, 10, 76, 290, 18), White, .5)
             .Flat(Box(-138, 196, 40, 24, 6) + Box(138, 196, 40, 24, 6), Ink.Lighter(.2)).Gleam("M-184 -170H120", 7);
@@ -79,11 +79,11 @@ static class Level3Scenes01To04
     {
         const string slice = "M-96 -54C-120 -100 -70 -112 -40 -90C-20 -108 20 -108 40 -90C70 -112 120 -100 96 -54L88 76Q86 90 72 90H-72Q-86 90 -88 76Z";
         const string crumb = "M-80 -50C-98 -84 -62 -92 -38 -74C-20 -90 20 -90 38 -74C62 -92 98 -84 80 -50L74 70Q72 78 64 78H-64Q-72 78 -74 70Z";
-        Prop(2, "bread", 230, 200).Solid(slice, Biscuit).Flat(crumb, Cream.Darker(.04)).Flat(Strewn(18, 140, 130, (x, y) => Oval(x, y, 3, 2)), Biscuit, .5);
+        Prop(2, "bread", 230, 212).Solid(slice, Biscuit).Flat(crumb, Cream.Darker(.04)).Flat(Strewn(18, 140, 130, (x, y) => Oval(x, y, 3, 2)), Biscuit, .5);
         Prop(2, "butter-layer", 230, 200).Flat(crumb, Yellow.Lighter(.45)).Line("M-50 -30Q0 -46 50 -30M-56 10Q0 -4 56 10M-50 48Q0 36 50 48", White, 6, .7);
         Prop(2, "jam-left", 230, 200).Within(crumb, d => d.Flat(Box(-50, 0, 60, 180), Pink.Lighter(.2)));
         Prop(2, "jam-right", 230, 200).Within(crumb, d => d.Flat(Box(50, 0, 60, 180), Pink.Lighter(.2)));
-        Prop(2, "remaining", 170, 120).Solid(Scallop(0, 0, 74, 50, 12), Yellow).Flat(Grid(4, 1, 32, 0, (x, _) => Star(x, 0, 14)), White).Line(Oval(0, 0, 64, 40), Gold.Darker(.2), 3, .6);
+        Prop(2, "remaining", 174, 120).Solid(Scallop(0, 0, 74, 50, 12), Yellow).Flat(Grid(4, 1, 32, 0, (x, _) => Star(x, 0, 14)), White).Line(Oval(0, 0, 64, 40), Gold.Darker(.2), 3, .6);
     }
 
     /// <summary>The case built from the bread, one piece per icon; each piece's icon is the piece in small.</summary>
@@ -133,7 +133,7 @@ static class Level3Scenes01To04
             .Solid("M0 -66L-34 -84Q-42 -66 -34 -50Z", Rose.Lighter(.2), 3).Solid("M0 -66L34 -84Q42 -66 34 -50Z", Rose.Lighter(.2), 3).Solid(Disc(0, -66, 9), Rose, 3);
         Picture("plastic-bad-2", 180, 230).With(bag).Solid(Oval(0, -64, 70, 14), Water.Lighter(.6), 4);
         // The hammer's pivot is the end of its handle; the head is to the left.
-        Prop(3, "hammer", 460, 200).Solid("M0 -6L-170 -62L-174 -50L-4 6Z", Wood).Solid(Box(-190, -60, 70, 110, 18), Rose).Face(-190, -58, .7).Gleam("M-210 -100V-30", 5);
+        Prop(3, "hammer", 460, 234).Solid("M0 -6L-170 -62L-174 -50L-4 6Z", Wood).Solid(Box(-190, -60, 70, 110, 18), Rose).Face(-190, -58, .7).Gleam("M-210 -100V-30", 5);
     }
 
     static void Heating()
@@ -153,12 +153,12 @@ static class Level3Scenes01To04
     static void Chilling()
     {
         const string pot = "M-80 -30H80L70 52Q66 66 50 66H-50Q-66 66 -70 52Z";
-        Prop(4, "pot", 250, 150).Solid(Box(104, -22, 60, 16, 8), Cocoa, 3).Solid(pot, Steel).Solid(Box(0, -32, 176, 14, 7), Steel.Lighter(.3), 3).Face(0, 26, .9);
+        Prop(4, "pot", 272, 150).Solid(Box(104, -22, 60, 16, 8), Cocoa, 3).Solid(pot, Steel).Solid(Box(0, -32, 176, 14, 7), Steel.Lighter(.3), 3).Face(0, 26, .9);
         foreach (var (name, tint) in Candies) Prop(4, $"pot-{name}", 250, 150).Solid(Oval(0, -32, 78, 9), tint, 3);
 
         // The mould: a cavity shaped like a lipstick, and what fills it.
         const string cavity = "M-30 -40L20 -76Q30 -80 30 -70V110H-30Z";
-        Prop(4, "mould", 180, 280).Solid(Box(0, 12, 170, 262, 26), Purple.Lighter(.4)).Flat(cavity, Purple.Darker(.2), .6).Line(cavity, White, 4, .6).Flat(Heart(0, -110, 12), White, .8);
+        Prop(4, "mould", 180, 280).Solid(Box(0, 9.5, 170, 257, 26), Purple.Lighter(.4)).Flat(cavity, Purple.Darker(.2), .6).Line(cavity, White, 4, .6).Flat(Heart(0, -110, 12), White, .8);
         foreach (var (name, tint) in Candies)
         {
             Prop(4, $"fill-{name}", 180, 280).Flat(cavity, tint.Lighter(.1));
@@ -169,7 +169,7 @@ static class Level3Scenes01To04
             Prop(4, $"shaker-cap-{name}", 90, 50).Solid("M-36 18V0Q-36 -18 0 -18Q36 -18 36 0V18Z", tint.Darker(.15), 3).Flat(Disc(0, -2, 6), White);
         }
 
-        Prop(4, "fridge", 270, 370).Shadow(Box(0, 8, 264, 360, 30)).Solid(Box(0, 0, 264, 360, 30), Mint.Lighter(.4))
+        Prop(4, "fridge", 270, 370).Shadow(Box(0, 5, 264, 360, 30)).Solid(Box(0, 0, 264, 360, 30), Mint.Lighter(.4))
             .Flat(Box(0, -4, 228, 318, 18), Water.Lighter(.5)).Line("M-110 -60H110M-110 60H110", White, 6).Flat(Oval(-70, -120, 12, 8) + Oval(70, -120, 12, 8), White, .8);
         // The door's hinge is its pivot, on its right edge, so that it swings open away from the middle.
         Prop(4, "fridge-door", 500, 350).At(-125, 0, d => d.Solid(Box(0, 0, 246, 340, 26), Mint).Solid(Box(-96, 0, 16, 120, 8), White, 3)

@@ -32,7 +32,7 @@ static class Level3Scenes05To09
             .Solid(Box(0, -92, 240, 22, 10), Navy.Lighter(.2), 3).Solid(Disc(-104, -36, 17), Rose, 3).Solid(Disc(104, -36, 17), Rose, 3)
             .Flat(Box(-104, -44, 5, 16), White).Flat(Box(104, -44, 5, 16), White).Face(0, -36, 1.1);
         // Tongues of flame along the burner, the tallest at its ends, so that they lick up round the pan that hides the rest.
-        Prop(5, "fire", 400, 130).Flat(Oval(0, 52, 190, 14), Orange, .6).Solid("M-176 62C-198 44 -198 14 -176 -58C-154 14 -154 44 -176 62ZM176 62C154 44 154 14 176 -58C198 14 198 44 176 62ZM-146 62C-166 44 -166 14 -146 -24C-126 14 -126 44 -146 62ZM146 62C126 44 126 14 146 -24C166 14 166 44 146 62ZM-120 62C-136 44 -136 14 -120 28C-104 14 -104 44 -120 62ZM-80 62C-96 44 -96 14 -80 28C-64 14 -64 44 -80 62ZM-40 62C-56 44 -56 14 -40 28C-24 14 -24 44 -40 62ZM0 62C-16 44 -16 14 0 28C16 14 16 44 0 62ZM40 62C24 44 24 14 40 28C56 14 56 44 40 62ZM80 62C64 44 64 14 80 28C96 14 96 44 80 62ZM120 62C104 44 104 14 120 28C136 14 136 44 120 62Z", Orange, 3)
+        Prop(5, "fire", 400, 132).Flat(Oval(0, 52, 190, 14), Orange, .6).Solid("M-176 62C-198 44 -198 14 -176 -58C-154 14 -154 44 -176 62ZM176 62C154 44 154 14 176 -58C198 14 198 44 176 62ZM-146 62C-166 44 -166 14 -146 -24C-126 14 -126 44 -146 62ZM146 62C126 44 126 14 146 -24C166 14 166 44 146 62ZM-120 62C-136 44 -136 14 -120 28C-104 14 -104 44 -120 62ZM-80 62C-96 44 -96 14 -80 28C-64 14 -64 44 -80 62ZM-40 62C-56 44 -56 14 -40 28C-24 14 -24 44 -40 62ZM0 62C-16 44 -16 14 0 28C16 14 16 44 0 62ZM40 62C24 44 24 14 40 28C56 14 56 44 40 62ZM80 62C64 44 64 14 80 28C96 14 96 44 80 62ZM120 62C104 44 104 14 120 28C136 14 136 44 120 62Z", Orange, 3)
             .Flat("M-176 62C-187 44 -187 14 -176 -20C-165 14 -165 44 -176 62ZM176 62C165 44 165 14 176 -20C187 14 187 44 176 62ZM-146 62C-156 44 -156 14 -146 4C-136 14 -136 44 -146 62ZM146 62C136 44 136 14 146 4C156 14 156 44 146 62ZM-120 62C-128 44 -128 14 -120 40C-112 14 -112 44 -120 62ZM-80 62C-88 44 -88 14 -80 40C-72 14 -72 44 -80 62ZM-40 62C-48 44 -48 14 -40 40C-32 14 -32 44 -40 62ZM0 62C-8 44 -8 14 0 40C8 14 8 44 0 62ZM40 62C32 44 32 14 40 40C48 14 48 44 40 62ZM80 62C72 44 72 14 80 40C88 14 88 44 80 62ZM120 62C112 44 112 14 120 40C128 14 128 44 120 62Z", Yellow);
         Prop(5, "pan", 520, 380).Line("M-120 -96L-205 -78", Cocoa.Darker(.2), 30).Line("M-120 -96L-205 -78", Cocoa.Lighter(.2), 20)
             .At(30, -100, d => d.Shadow("M-156 10a156 84 0 1 0 312 0Z").Solid("M-156 0a156 84 0 1 1 312 0a156 84 0 1 1 -312 0Z", Navy.Darker(.2), 4)
@@ -51,8 +51,8 @@ static class Level3Scenes05To09
     static void Plate()
     {
         // Pale and round, so that one picture serves every pour on the plate and every mixture of its colour.
-        Prop(6, "puddle", 380, 200).Solid(Scallop(0, 0, 176, 88, 14), White, 2).Line("M-110 -30Q-40 -60 40 -40", White, 10, .6);
-        Prop(6, "swirl", 380, 200).Solid(Scallop(0, 0, 176, 88, 14), White, 2).Line("M-120 0Q-60 -60 0 -10T120 -10M-80 40Q0 70 80 30", Shade, 12);
+        Prop(6, "puddle", 410, 202).Solid(Scallop(0, 0, 176, 88, 14), White, 2).Line("M-110 -30Q-40 -60 40 -40", White, 10, .6);
+        Prop(6, "swirl", 410, 202).Solid(Scallop(0, 0, 176, 88, 14), White, 2).Line("M-120 0Q-60 -60 0 -10T120 -10M-80 40Q0 70 80 30", Shade, 12);
         Prop(6, "powder", 280, 150).Solid("M-130 60Q-90 -40 -20 -60Q40 -72 90 -30Q132 10 130 60Z", Cream, 3)
             .Flat(Strewn(18, 220, 90, (x, y) => Disc(x, y + 10, 4)), White, .9);
         // Drawn a little above its pivot, so that, tipped at the place it is given, it stays clear of the stage's edge.
@@ -60,7 +60,7 @@ static class Level3Scenes05To09
             .Solid(Disc(0, 24, 44), White, 3).Flat(Flower(0, 24, 40), Yellow).Flat(Disc(0, 24, 12), Orange).Face(0, 74, 1.1));
         // Seen from the side, with its mouth to the left, where it pours when it turns up by 90 degrees. It is drawn a unit
         // above its pivot, so that, turned up at the place it is given, it stands over the plate and pours into its middle.
-        Prop(6, "pan", 460, 320).At(0, -100, d => d.Line("M120 -10L220 -34", Cocoa.Darker(.2), 26).Line("M120 -10L220 -34", Cocoa.Lighter(.2), 16)
+        Prop(6, "pan", 460, 320).At(0, -100, d => d.Line("M120 -10L216 -33", Cocoa.Darker(.2), 26).Line("M120 -10L216 -33", Cocoa.Lighter(.2), 16)
             .Solid("M-130 -30H130Q126 40 90 50H-90Q-126 40 -130 -30Z", Navy.Darker(.2), 4).Gleam("M-100 -8Q-90 26 -60 34"));
         // "Here": a dashed ring in the middle of the plate, which the first pour covers.
         Prop(6, "target", 300, 160).Zone(Oval(0, 0, 130, 64)).Flat(Strewn(5, 160, 60, (x, y) => Star(x, y, 9)), Yellow, .9);
@@ -71,7 +71,7 @@ static class Level3Scenes05To09
     {
         // The oven's opening is the bowl's drop zone; the door hangs on its hinge at the window's left edge, the pivot, and
         // swings about y. Window and door are no wider than the baking bowl needs, so that the door, opened, stays on the stage.
-        Prop(7, "oven", 380, 300).Shadow(Box(0, 10, 370, 282, 34)).Solid(Box(0, 0, 360, 270, 32), Red.Lighter(.15))
+        Prop(7, "oven", 380, 300).Shadow(Box(0, 9, 370, 282, 34)).Solid(Box(0, 0, 360, 270, 32), Red.Lighter(.15))
             .Solid(Box(0, 26, 280, 190, 20), Ink.Lighter(.25), 4).Flat(Box(0, 32, 260, 170, 14), Orange.Darker(.35), .8)
             .Line("M-110 90H110", Orange.Lighter(.3), 6, .7).Solid(Disc(-120, -104, 14), Cream, 3).Solid(Disc(-76, -104, 14), Cream, 3)
             .Solid(Box(80, -104, 110, 20, 10), Cream, 3).Face(0, -104, .9);
@@ -100,7 +100,7 @@ static class Level3Scenes05To09
             .Flat(Grid(5, 1, 52, 0, (x, _) => Heart(x, 0, 12)), new Tint(0xc4c4c4))
             .Line("M-90 -76L-78 -70M-20 -80L-8 -76M50 -78L62 -72M-60 76L-48 70M20 80L32 74M90 76L102 70", new Tint(0xa8a8a8), 6)
             .Gleam("M-110 -70H-40", 10);
-        Prop(7, "kit", 340, 260).Shadow(Box(0, 10, 330, 244, 36)).Solid(Box(0, 0, 320, 236, 34), Purple.Lighter(.3))
+        Prop(7, "kit", 340, 264).Shadow(Box(0, 10, 330, 244, 36)).Solid(Box(0, 0, 320, 236, 34), Purple.Lighter(.3))
             .Flat(Box(0, 0, 290, 206, 30), Purple.Darker(.1), .5).Flat(Grid(6, 1, 48, 0, (x, _) => Heart(x, 112, 9)), White, .85)
             .Gleam("M-140 -70V-20").Face(0, 86, .8);
     }
@@ -112,7 +112,7 @@ static class Level3Scenes05To09
             string name = $"l3-{design.Name}";
             Picture($"kit in front/{name}", 400, 500).With(d => Kit.Case(d, design)).With(Frosting);
             Picture($"lipstic front/{name}", 60, 146).With(d => Kit.SmallLipstick(d, design));
-            Picture($"try/{name}", 500, 180).With(d => Platter(d, design));
+            Picture($"try/{name}", 522, 188).With(d => Platter(d, design));
             Picture($"nail paint front/{name}", 80, 140).With(d => Polish(d, design));
             Picture($"brush in front/{name}", 190, 72).With(d => Kit.Brush(d, design));
             Picture($"kit bar/{name}", 136, 136).With(d => Kit.Palette(d, design));
