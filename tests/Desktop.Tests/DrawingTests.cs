@@ -182,13 +182,13 @@ public class DrawingTests
     static string Widened(string svg)
     {
         var root = Regex.Match(svg, "<svg[^>]*>");
-        string Attribute(string name) => Regex.Match(root.Value, $"""\s{name}="([^"]*)""").Groups[1].Value;
+        string Attribute(string name) => Regex.Match(root.Value, $"""\s{name}=["']([^"']*)""").Groups[1].Value;
         double[] Numbers(string text) => [.. Regex.Matches(text, "-?[0-9.]+").Select(n => double.Parse(n.Value, CultureInfo.InvariantCulture))];
         var (width, height) = (Numbers(Attribute("width"))[0], Numbers(Attribute("height"))[0]);
         var box = Attribute("viewBox") is { Length: > 0 } given ? Numbers(given) : [0, 0, width, height];
         string grown = FormattableString.Invariant(
             $"""<svg width="{3 * width}" height="{3 * height}" viewBox="{box[0] - box[2]} {box[1] - box[3]} {3 * box[2]} {3 * box[3]}" """);
-        string rest = Regex.Replace(root.Value[4..], """\s(width|height|viewBox)="[^"]*"|^\s+""", "");
+        string rest = Regex.Replace(root.Value[4..], """\s(width|height|viewBox)=("[^"]*"|'[^']*')|^\s+""", "");
         return svg[..root.Index] + grown + rest + svg[(root.Index + root.Length)..];
     }
 }
