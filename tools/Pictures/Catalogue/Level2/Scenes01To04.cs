@@ -157,9 +157,9 @@ static class Level2Scenes01To04
                 .Flat(Disc(-3, -3, 1.6), White, .9), 2.1);
 
         Prop(4, "pot-back", 250, 144).Solid(Oval(0, -40, 110, 30), Steel.Darker(.1)).Flat(Oval(0, -36, 98, 22), Ink, .35);
-        Prop(4, "pot", 292, 210).Solid("M-104 -40L-132 -56Q-136 -40 -110 -30Z", Steel, 3)
+        Prop(4, "pot", 290, 210).Solid("M-104 -40L-132 -56Q-136 -40 -110 -30Z", Steel, 3)
             .Solid("M-110 -40A110 30 0 0 0 110 -40V50Q110 90 70 90H-70Q-110 90 -110 50Z", Blue.Lighter(.15))
-            .Solid(Box(124, -22, 40, 20, 10), Blue.Darker(.15), 3).Flat(Heart(-64, 30, 12) + Heart(64, 30, 12), White, .8).Face(0, 34, 1.2);
+            .Solid(Box(123, -22, 40, 20, 10), Blue.Darker(.15), 3).Flat(Heart(-64, 30, 12) + Heart(64, 30, 12), White, .8).Face(0, 34, 1.2);
         Prop(4, "pot-syrup", 250, 130).Solid(Oval(0, -38, 100, 23), Syrup, 3).Line("M-60 -38Q-30 -50 0 -38T60 -40", White, 5, .7);
 
         // Its bowl hangs just below the pivot, in the syrup.

@@ -153,7 +153,7 @@ static class Level3Scenes01To04
     static void Chilling()
     {
         const string pot = "M-80 -30H80L70 52Q66 66 50 66H-50Q-66 66 -70 52Z";
-        Prop(4, "pot", 272, 150).Solid(Box(104, -22, 60, 16, 8), Cocoa, 3).Solid(pot, Steel).Solid(Box(0, -32, 176, 14, 7), Steel.Lighter(.3), 3).Face(0, 26, .9);
+        Prop(4, "pot", 250, 150).Solid(Box(98, -22, 48, 16, 8), Cocoa, 3).Solid(pot, Steel).Solid(Box(0, -32, 176, 14, 7), Steel.Lighter(.3), 3).Face(0, 26, .9);
         foreach (var (name, tint) in Candies) Prop(4, $"pot-{name}", 250, 150).Solid(Oval(0, -32, 78, 9), tint, 3);
 
         // The mould: a cavity shaped like a lipstick, and what fills it.
