@@ -6,7 +6,8 @@ namespace Dulcivor.Support;
 /// Every scene of the game, and the two moments at which tests look at what it shows: its start, the frame after it
 /// has loaded, and its finale, where a player's last act would come. A level scene's finale is its Next button at rest,
 /// reached as the level's player plays it; a menu's, the button that the player taps at rest, or for a menu that moves
-/// on by itself, the last frame before it does.
+/// on by itself, the last frame before it does. Between the two, a visit can also look at what the player sees as
+/// they press, and as each effect begins: a pour, sparkles, confetti.
 /// </summary>
 public static class SceneMoments
 {
@@ -21,17 +22,55 @@ public static class SceneMoments
 
     public static IEnumerable<string> LevelScenes => All.Except(Menus);
 
-    /// <summary>Loads a scene, plays it to its finale, and calls <paramref name="at"/> at each moment, by its name.</summary>
-    public static void Visit(Driver game, string scene, Action<string> at)
+    /// <summary>
+    /// Loads a scene, plays it to its finale, and calls <paramref name="at"/> at each moment, by its name. With
+    /// <paramref name="inBetween"/>, also at each press, before it ("press 1" on), and after each frame in which an
+    /// effect began to throw particles ("effect 1: its name" on); those calls must not step the world.
+    /// </summary>
+    public static void Visit(Driver game, string scene, Action<string> at, bool inBetween = false)
     {
         // The loading scene leads where the level button that the player pressed in level selection says.
         if (scene == "PVN_Loading") GameManager.Instance.Level_name ??= "Dulcivor1";
         var finale = ToTheFinale[scene];
         game.Load(scene);
         at(Start);
-        finale(game);
+        if (!inBetween)
+        {
+            finale(game);
+            at(Finale);
+            return;
+        }
+
+        var feed = game.Pointer;
+        (bool held, int presses, int effects) = (false, 0, 0);
+        game.Pointer = (point, down) =>
+        {
+            if (down && !held) at($"press {++presses}");
+            held = down;
+            feed(point, down);
+        };
+        var busy = Busy(game).ToHashSet();
+        void Began()
+        {
+            foreach (var effect in Busy(game))
+                if (busy.Add(effect)) at($"effect {++effects}: {effect.Owner.Name}");
+            busy.IntersectWith(Busy(game));
+        }
+        game.Stepped += Began;
+        try
+        {
+            finale(game);
+        }
+        finally
+        {
+            game.Pointer = feed;
+            game.Stepped -= Began;
+        }
         at(Finale);
     }
+
+    static IEnumerable<ParticleEffect> Busy(Driver game) =>
+        game.World.Objects.ParticleEffects.Where(effect => effect.IsLive && (effect.IsEmitting || effect.Particles.Length > 0));
 
     static Dictionary<string, Action<Driver>> Scenes()
     {
