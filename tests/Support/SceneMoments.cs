@@ -13,14 +13,10 @@ public static class SceneMoments
 {
     public const string Start = "start", Finale = "finale";
 
-    public static readonly string[] Menus = ["PVN_Splash", "PVN_MainMenu", "PVN_Loading", "PVN_Level_selection"];
-
     static readonly Dictionary<string, Action<Driver>> ToTheFinale = Scenes();
 
     /// <summary>The menus first, then each cake's scenes in order.</summary>
     public static IEnumerable<string> All => ToTheFinale.Keys;
-
-    public static IEnumerable<string> LevelScenes => All.Except(Menus);
 
     /// <summary>
     /// Loads a scene, plays it to its finale, and calls <paramref name="at"/> at each moment, by its name. With
