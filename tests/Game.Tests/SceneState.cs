@@ -10,7 +10,13 @@ namespace Dulcivor.Game.Tests;
 /// </summary>
 public static class SceneState
 {
-    public const string Legend = "path | picture | x y z | scale x y | opacity | [ui] order | turn, flip, tint, mask, and what a press would do: ui, tap, drag or press";
+    /// <summary>What the columns of a line are.</summary>
+    public static readonly string[] Legend =
+    [
+        "path | picture | x y z | scale x y | opacity | [ui] order | turn, flip, tint, mask, and what a press would do: ui, tap, drag or press",
+        "path | not drawn | x y z | scale x y | what a press would do",
+        "path | particles | how many[, emitting] | x from to, y from to | order",
+    ];
 
     /// <summary>The fractions of a box, across and up, at which a press is tried.</summary>
     static readonly float[] Probes = [-0.4f, 0, 0.4f];

@@ -43,7 +43,8 @@ public class SceneStateTests : GameTest
 
     static string Written(string scene, List<(string Moment, List<string> Lines)> moments)
     {
-        var text = new StringBuilder($"# What {scene} shows at its start, at each press, as each effect begins and at its finale. Written by scripts/rewrite-states.\n# {SceneState.Legend}\n");
+        var text = new StringBuilder($"# What {scene} shows at its start, at each press, as each effect begins and at its finale. Written by scripts/rewrite-states.\n");
+        foreach (var columns in SceneState.Legend) text.Append($"# {columns}\n");
         List<string> before = [];
         foreach (var (moment, lines) in moments)
         {
