@@ -31,10 +31,12 @@ public class SceneStateTests : GameTest
         }
         Assert.True(File.Exists(file), $"{scene} has no reference: run scripts/rewrite-states and read what it wrote.");
         var reference = Read(File.ReadAllLines(file));
-        Assert.True(reference.Select(m => m.Moment).SequenceEqual(moments.Select(m => m.Moment)),
-            $"{scene} was played to other moments than States/{scene}.txt holds: now {string.Join(", ", moments.Select(m => m.Moment))}");
-        foreach (var ((moment, lines), (_, expected)) in moments.Zip(reference))
+        for (int i = 0; i < Math.Max(moments.Count, reference.Count); i++)
         {
+            var (moment, lines) = moments.ElementAtOrDefault(i);
+            var (expectedMoment, expected) = reference.ElementAtOrDefault(i);
+            Assert.True(moment == expectedMoment,
+                $"{scene}: moment {i + 1} is now {moment ?? "none"}, where States/{scene}.txt has {expectedMoment ?? "none"}");
             var differences = Differences(expected, lines).Take(12).ToList();
             Assert.True(differences.Count == 0,
                 $"{scene}, {moment}: differs from States/{scene}.txt (- reference, + now):\n{string.Join("\n", differences)}");
