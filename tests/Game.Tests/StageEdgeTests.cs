@@ -27,36 +27,15 @@ public class StageEdgeTests : GameTest
         ("PVN_L2_scene10", "stove", "the cooker's front, running on past both sides and the bottom as a table does"),
     ];
 
-    static readonly Action<Driver, int>[] Players = [Level1Player.Play, Level2Player.Play, Level3Player.Play];
-
-    public static TheoryData<int, int> Scenes()
-    {
-        var scenes = new TheoryData<int, int>();
-        foreach (var (level, count) in new[] { (1, Level1Player.SceneCount), (2, Level2Player.SceneCount), (3, Level3Player.SceneCount) })
-            for (int scene = 1; scene <= count; scene++) scenes.Add(level, scene);
-        return scenes;
-    }
+    public static TheoryData<string> Scenes() => [.. SceneMoments.All];
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void Nothing_at_rest_crosses_the_stage_edge_at_the_start_or_the_finale(int level, int scene)
+    public void Nothing_at_rest_crosses_the_stage_edge_at_the_start_or_the_finale(string scene)
     {
-        Game.Load($"PVN_L{level}_scene{scene}");
-        var crossing = Crossings("start");
-        Players[level - 1](Game, scene);
-        crossing.AddRange(Crossings("finale"));
-        Assert.True(crossing.Count == 0, string.Join("\n", crossing));
-    }
-
-    [Theory]
-    [InlineData("PVN_Splash")]
-    [InlineData("PVN_MainMenu")]
-    [InlineData("PVN_Loading")]
-    [InlineData("PVN_Level_selection")]
-    public void Nothing_at_rest_crosses_the_stage_edge_of_a_menu(string scene)
-    {
-        Game.Load(scene);
-        var crossing = Crossings("start");
+        // A menu that moves on by itself rests nowhere at its finale: the frame after its last is the next scene's.
+        var crossing = new List<string>();
+        SceneMoments.Visit(Game, scene, moment => crossing.AddRange(Crossings(moment)));
         Assert.True(crossing.Count == 0, string.Join("\n", crossing));
     }
 
