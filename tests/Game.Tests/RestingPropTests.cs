@@ -1,0 +1,235 @@
+namespace Dulcivor.Game.Tests;
+
+/// <summary>
+/// Props at rest sit where they belong, as the pixels of a 9:16 window show them: a prop stands on its support with no
+/// gap, a content shows nothing outside its container, a flame burns under what it heats, a hint's fingertip is on
+/// its prop. Each allows two pixels for the antialiased rim.
+/// </summary>
+public class RestingPropTests : GameTest
+{
+    public enum Relation
+    {
+        /// <summary>Its lowest row of ink touches the support's ink, and runs past neither end of the support.</summary>
+        StandsOn,
+
+        /// <summary>Everything of it that shows lies on the ink of its container: in a pan, on a board, flat on the table.</summary>
+        LiesIn,
+
+        /// <summary>It touches the support, and is drawn behind it wherever they meet.</summary>
+        Under,
+
+        /// <summary>A hint hand's fingertip, its pivot, is on the prop's ink when the hand first shows.</summary>
+        PointsAt,
+    }
+
+    /// <summary>When a row is checked: the first frame at which both stand still on the stage, or the finale's.</summary>
+    public enum Moment { AtRest, Finale }
+
+    /// <summary>The tablecloth of a backdrop, named as a support: the stage below the cloth's back edge.</summary>
+    const string Table = "the table";
+
+    /// <summary>Where each backdrop's tablecloth begins, in units above its middle.</summary>
+    static readonly Dictionary<string, float> ClothTops = new()
+    {
+        ["backdrops/table-mint"] = 3.62f, ["backdrops/table-lilac"] = 3.62f, ["backdrops/table-peach"] = 3.62f,
+        ["backdrops/kitchen"] = 0.84f, ["backdrops/feast"] = -0.6f,
+    };
+
+    /// <summary>
+    /// The props at rest and what holds them. Several props that rest alike, or a support of several sprites, are their
+    /// names joined by "+"; "the table" is the backdrop's tablecloth.
+    /// </summary>
+    static readonly Row[] Rows =
+    [
+        new("PVN_L1_scene1", Moment.Finale, "1+7+biscuit-L2+biscuit-2 (3)", Relation.LiesIn, "front-kit+kit-2+kit-1+kit-bar-1+kit-bar-2"),
+        new("PVN_L1_scene2", Moment.AtRest, "spoon", Relation.LiesIn, Table),
+        new("PVN_L1_scene7", Moment.AtRest, "purple", Relation.LiesIn, "board"),
+        new("PVN_L2_scene2", Moment.AtRest, "1", Relation.LiesIn, "tray"),
+        new("PVN_L2_scene10", Moment.Finale, "kittle-front", Relation.StandsOn, "barner"),
+        new("PVN_L2_scene10", Moment.Finale, "barner", Relation.StandsOn, "stove"),
+        new("PVN_L2_scene11", Moment.AtRest, "supry-2", Relation.StandsOn, Table),
+        new("PVN_L2_scene15", Moment.Finale, "kiwi-shadow", Relation.LiesIn, "kiwi"),
+        new("PVN_L2_scene15", Moment.Finale, "biue-berry-shadow", Relation.LiesIn, "blue-berry-pec"),
+        new("PVN_L3_scene3", Moment.Finale, "fire", Relation.Under, "fire-stand"),
+        new("PVN_L3_scene3", Moment.Finale, "laiquid", Relation.LiesIn, "fire-stand"),
+        new("PVN_L3_scene3", Moment.AtRest, "hand2", Relation.PointsAt, "hit"),
+        new("PVN_L3_scene5", Moment.Finale, "selendr-fire", Relation.StandsOn, "selender"),
+        new("PVN_L3_scene5", Moment.AtRest, "butter+butter1+butter2+butter3+butter4+butter5+butter6+butter7", Relation.LiesIn, "fri-pen"),
+        new("PVN_L3_scene6", Moment.AtRest, "final-mixture1", Relation.LiesIn, "fri-pen"),
+    ];
+
+    public sealed record Row(string Scene, Moment When, string Prop, Relation How, string Support)
+    {
+        public string[] Props => Prop.Split('+');
+        public string[] Supports => Support == Table ? [] : Support.Split('+');
+    }
+
+    /// <summary>The window in which the rows are checked.</summary>
+    static readonly Viewport Window = new(513, 912);
+
+    /// <summary>Frames that a prop and its support must keep their places for to be at rest.</summary>
+    const int StillFrames = 2;
+
+    /// <summary>Pixels of antialiased rim either way.</summary>
+    const int Rim = 2;
+
+    static readonly Action<Driver, int>[] Players = [Level1Player.Play, Level2Player.Play, Level3Player.Play];
+
+    public static TheoryData<string> Scenes() => [.. Rows.Select(row => row.Scene).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Props_at_rest_sit_on_or_in_what_holds_them(string scene)
+    {
+        var rows = Rows.Where(row => row.Scene == scene).ToArray();
+        var ink = new WindowInk(Game.World, Window);
+        var faults = new List<string>();
+        var pending = rows.Where(row => row.When == Moment.AtRest).Select(row => new Watch(row)).ToList();
+        void Look()
+        {
+            foreach (var watch in pending.ToArray())
+                if (watch.Due(Game))
+                {
+                    pending.Remove(watch);
+                    faults.AddRange(Check(ink, watch, $"at {Game.SceneTime:F2} s"));
+                }
+        }
+
+        Game.Load(scene);
+        Game.Stepped += Look;
+        int level = scene[5] - '0';
+        Players[level - 1](Game, int.Parse(scene[(scene.LastIndexOf("scene") + 5)..]));
+        Game.Stepped -= Look;
+        faults.AddRange(pending.Select(watch => $"{watch.Row.Prop} and {watch.Row.Support} never stood still on the stage together"));
+
+        foreach (var row in rows.Where(row => row.When == Moment.Finale))
+        {
+            var watch = new Watch(row);
+            Game.Until(() => watch.Due(Game), limit: 5, what: $"{row.Prop} and {row.Support} to stand still");
+            faults.AddRange(Check(ink, watch, "at the finale"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Waits for a row's prop and supports to be drawn on the stage and to keep their places, and keeps where a hint
+    /// hand's fingertip was when it showed.
+    /// </summary>
+    sealed class Watch(Row row)
+    {
+        (Vector3, Vector3)[] last = [];
+        int still;
+
+        public Row Row => row;
+        public Vector2? Fingertip { get; private set; }
+
+        public bool Due(Driver game)
+        {
+            var props = row.Props.Select(name => game[name]).ToArray();
+            if (!props.All(Showing)) return false;
+            if (row.How == Relation.PointsAt) Fingertip ??= props[0].Position.AsVector2(); // The hand moves on from there.
+            var supports = row.Supports.Select(name => game[name]).ToArray();
+            if (!supports.All(Showing) || !props.All(prop => row.How == Relation.PointsAt || supports.Length == 0 || supports.Any(support => Over(prop, support)))) return false;
+            var now = (row.How == Relation.PointsAt ? supports : props.Concat(supports)).SelectMany(Placing).ToArray();
+            still = now.SequenceEqual(last) ? still + 1 : 0;
+            last = now;
+            return still >= StillFrames;
+        }
+
+        /// <summary>
+        /// A prop is over its support when its pivot lies within the support's picture; one that stands on it, above it
+        /// will do.
+        /// </summary>
+        bool Over(SceneObject prop, SceneObject support)
+        {
+            var (bounds, pivot) = (support.Get<Sprite>().Bounds, prop.Position.AsVector2());
+            return row.How == Relation.StandsOn ? bounds.Left < pivot.X && pivot.X < bounds.Right && bounds.Bottom < pivot.Y : bounds.Contains(pivot);
+        }
+
+        /// <summary>Where a thing and its parents are placed, leaving out the scale with which a prop may breathe.</summary>
+        static IEnumerable<(Vector3, Vector3)> Placing(SceneObject thing)
+        {
+            for (var each = thing; each != null; each = each.Parent) yield return (each.LocalPosition, each.LocalRotation);
+        }
+
+        static bool Showing(SceneObject thing) =>
+            thing.TryGet<Sprite>() is { } sprite && WindowInk.Drawing(sprite) && Viewport.Stage.Contains(thing.Position.AsVector2());
+    }
+
+    /// <summary>What holds a prop, in window pixels: the ink of its sprites, or the tablecloth from its back edge down.</summary>
+    sealed class Holder
+    {
+        readonly PixelMask[] inks;
+        readonly int? clothTop;
+
+        public Holder(Driver game, WindowInk ink, Row row)
+        {
+            inks = [.. row.Supports.Select(name => ink.Drawn(game.Sprite(name)))];
+            if (row.Support != Table) return;
+            var backdrop = game.Sprite("Backdrop");
+            var edge = Vector2.Transform(new Vector2(0, ClothTops[backdrop.Picture.Path]), backdrop.Owner.ToWorld);
+            clothTop = (int)MathF.Round(ink.ToPixels(edge).Y);
+        }
+
+        /// <summary>Whether its ink lies within so many pixels of a point.</summary>
+        public bool Near(int x, int y, int reach) => clothTop is { } top ? y >= top - reach : inks.Any(mask => mask.Near(x, y, reach));
+
+        /// <summary>Whether its ink covers a point and all within so many pixels across and down of it.</summary>
+        public bool Covers(int x, int y, int reach) =>
+            Enumerable.Range(-reach, 2 * reach + 1).All(d => Near(x + d, y, 0) && Near(x, y + d, 0));
+
+        public (int Left, int Right) Columns => clothTop != null ? (-ushort.MaxValue, ushort.MaxValue)
+            : (inks.Min(mask => mask.Bounds.Left), inks.Max(mask => mask.Bounds.Right));
+
+        public override string ToString() => clothTop is { } top ? $"the cloth begins at row {top}"
+            : $"its ink spans {Columns.Left}..{Columns.Right} x {inks.Min(mask => mask.Bounds.Top)}..{inks.Max(mask => mask.Bounds.Bottom)}";
+    }
+
+    IEnumerable<string> Check(WindowInk ink, Watch watch, string when)
+    {
+        var row = watch.Row;
+        var holder = new Holder(Game, ink, row);
+        foreach (var name in row.Props)
+        {
+            var prop = Game.Sprite(name);
+            string what = $"{when}, \"{name}\" ({prop.Picture.Path}) {row.How} \"{row.Support}\"";
+            switch (row.How)
+            {
+                case Relation.StandsOn:
+                {
+                    var drawn = ink.Drawn(prop);
+                    int bottom = drawn.Bounds.Bottom;
+                    var foot = drawn.Pixels.Where(p => p.Y == bottom - 1).ToArray();
+                    if (!foot.Any(p => holder.Near(p.X, p.Y, Rim))) yield return $"{what}: its foot, row {bottom - 1}, is off it ({holder})";
+                    var (footLeft, footRight) = (foot.Min(p => p.X), foot.Max(p => p.X) + 1);
+                    if (footLeft < holder.Columns.Left - Rim || footRight > holder.Columns.Right + Rim)
+                        yield return $"{what}: its foot spans columns {footLeft}..{footRight} ({holder})";
+                    break;
+                }
+                case Relation.LiesIn:
+                {
+                    var outside = ink.Shown(prop).Pixels.Where(p => !holder.Near(p.X, p.Y, Rim)).ToArray();
+                    if (outside.Length > 0) yield return $"{what}: {outside.Length} pixels show outside it, within {Span(outside)} ({holder})";
+                    break;
+                }
+                case Relation.Under:
+                {
+                    var over = ink.Shown(prop).Pixels.Where(p => holder.Covers(p.X, p.Y, Rim)).ToArray();
+                    if (over.Length > 0) yield return $"{what}: {over.Length} pixels show over it, within {Span(over)}";
+                    if (!ink.Drawn(prop).Pixels.Any(p => holder.Near(p.X, p.Y, Rim))) yield return $"{what}: it does not reach it ({holder})";
+                    break;
+                }
+                case Relation.PointsAt:
+                {
+                    var tip = ink.ToPixels(watch.Fingertip!.Value);
+                    var (x, y) = ((int)MathF.Floor(tip.X), (int)MathF.Floor(tip.Y));
+                    if (!holder.Near(x, y, Rim)) yield return $"{what}: the fingertip at pixel {x}, {y} is off it ({holder})";
+                    break;
+                }
+            }
+        }
+    }
+
+    static string Span((int X, int Y)[] pixels) =>
+        $"{pixels.Min(p => p.X)}..{pixels.Max(p => p.X) + 1} x {pixels.Min(p => p.Y)}..{pixels.Max(p => p.Y) + 1}";
+}
