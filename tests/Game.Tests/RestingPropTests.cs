@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Dulcivor.Game.Tests;
 
 /// <summary>
@@ -9,7 +12,7 @@ public class RestingPropTests : GameTest
 {
     public enum Relation
     {
-        /// <summary>Its lowest row of ink touches the support's ink, and runs past neither end of the support.</summary>
+        /// <summary>Its lowest row of ink touches the support's ink, and none of it runs past either end of the support.</summary>
         StandsOn,
 
         /// <summary>Everything of it that shows lies on the ink of its container: in a pan, on a board, flat on the table.</summary>
@@ -52,6 +55,7 @@ public class RestingPropTests : GameTest
         new("PVN_L2_scene15", Moment.Finale, "biue-berry-shadow", Relation.LiesIn, "blue-berry-pec"),
         new("PVN_L3_scene3", Moment.Finale, "fire", Relation.Under, "fire-stand"),
         new("PVN_L3_scene3", Moment.Finale, "laiquid", Relation.LiesIn, "fire-stand"),
+        new("PVN_L3_scene3", Moment.AtRest, "hand2", Relation.PointsAt, "bluecandy"),
         new("PVN_L3_scene3", Moment.AtRest, "hand2", Relation.PointsAt, "hit"),
         new("PVN_L3_scene5", Moment.Finale, "selendr-fire", Relation.StandsOn, "selender"),
         new("PVN_L3_scene5", Moment.AtRest, "butter+butter1+butter2+butter3+butter4+butter5+butter6+butter7", Relation.LiesIn, "fri-pen"),
@@ -66,9 +70,6 @@ public class RestingPropTests : GameTest
 
     /// <summary>The window in which the rows are checked.</summary>
     static readonly Viewport Window = new(513, 912);
-
-    /// <summary>Frames that a prop and its support must keep their places for to be at rest.</summary>
-    const int StillFrames = 2;
 
     /// <summary>Pixels of antialiased rim either way.</summary>
     const int Rim = 2;
@@ -118,7 +119,6 @@ public class RestingPropTests : GameTest
     sealed class Watch(Row row)
     {
         (Vector3, Vector3)[] last = [];
-        int still;
 
         public Row Row => row;
         public Vector2? Fingertip { get; private set; }
@@ -127,13 +127,36 @@ public class RestingPropTests : GameTest
         {
             var props = row.Props.Select(name => game[name]).ToArray();
             if (!props.All(Showing)) return false;
-            if (row.How == Relation.PointsAt) Fingertip ??= props[0].Position.AsVector2(); // The hand moves on from there.
+            if (row.How == Relation.PointsAt && !FindFingertip(game, props[0])) return false;
             var supports = row.Supports.Select(name => game[name]).ToArray();
             if (!supports.All(Showing) || !props.All(prop => row.How == Relation.PointsAt || supports.Length == 0 || supports.Any(support => Over(prop, support)))) return false;
             var now = (row.How == Relation.PointsAt ? supports : props.Concat(supports)).SelectMany(Placing).ToArray();
-            still = now.SequenceEqual(last) ? still + 1 : 0;
+            bool settled = now.Length == last.Length && now.Zip(last).All(pair => Settled(pair.First, pair.Second));
             last = now;
-            return still >= StillFrames;
+            return settled;
+        }
+
+        /// <summary>
+        /// Where a hint hand's round begins: the point at which the scene places it. The hand goes on moving while
+        /// hidden, so where it shows is no point of its own.
+        /// </summary>
+        bool FindFingertip(Driver game, SceneObject hand)
+        {
+            if (Fingertip == null && Placed(JsonNode.Parse(game.Assets.Read($"scenes/{game.Scene}.json")!, documentOptions: Lenient)!["objects"]!, hand.Name) is { } local)
+                Fingertip = Vector2.Transform(local, hand.Parent?.ToWorld ?? Matrix3x2.Identity);
+            return Fingertip != null;
+        }
+
+        static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+        static Vector2? Placed(JsonNode objects, string name)
+        {
+            foreach (var thing in objects.AsArray())
+            {
+                if ((string?)thing!["name"] == name && thing["position"] is JsonArray at) return new Vector2((float)at[0]!, (float)at[1]!);
+                if (thing["children"] is { } children && Placed(children, name) is { } found) return found;
+            }
+            return null;
         }
 
         /// <summary>
@@ -151,6 +174,10 @@ public class RestingPropTests : GameTest
         {
             for (var each = thing; each != null; each = each.Parent) yield return (each.LocalPosition, each.LocalRotation);
         }
+
+        /// <summary>Moved by less in a frame than a player's eye takes for moving, as the player's driver has it.</summary>
+        static bool Settled((Vector3 Position, Vector3 Rotation) now, (Vector3 Position, Vector3 Rotation) before) =>
+            Vector3.Distance(now.Position, before.Position) < 0.01f && Vector3.Distance(now.Rotation, before.Rotation) < 0.5f;
 
         static bool Showing(SceneObject thing) =>
             thing.TryGet<Sprite>() is { } sprite && WindowInk.Drawing(sprite) && Viewport.Stage.Contains(thing.Position.AsVector2());
@@ -198,12 +225,11 @@ public class RestingPropTests : GameTest
                 case Relation.StandsOn:
                 {
                     var drawn = ink.Drawn(prop);
-                    int bottom = drawn.Bounds.Bottom;
-                    var foot = drawn.Pixels.Where(p => p.Y == bottom - 1).ToArray();
-                    if (!foot.Any(p => holder.Near(p.X, p.Y, Rim))) yield return $"{what}: its foot, row {bottom - 1}, is off it ({holder})";
-                    var (footLeft, footRight) = (foot.Min(p => p.X), foot.Max(p => p.X) + 1);
-                    if (footLeft < holder.Columns.Left - Rim || footRight > holder.Columns.Right + Rim)
-                        yield return $"{what}: its foot spans columns {footLeft}..{footRight} ({holder})";
+                    var (left, _, right, bottom) = drawn.Bounds;
+                    if (!drawn.Pixels.Any(p => p.Y == bottom - 1 && holder.Near(p.X, p.Y, Rim)))
+                        yield return $"{what}: its foot, row {bottom - 1}, is off it ({holder})";
+                    if (left < holder.Columns.Left - Rim || right > holder.Columns.Right + Rim)
+                        yield return $"{what}: it spans columns {left}..{right} ({holder})";
                     break;
                 }
                 case Relation.LiesIn:
