@@ -56,7 +56,10 @@ public class RestingPropTests : GameTest
         new("PVN_L1_scene7", Moment.AtRest, "purple-1", Relation.LiesIn, "board"),
         new("PVN_L1_scene7", Moment.AtRest, "yellow-1", Relation.LiesIn, "board"),
         new("PVN_L1_scene7", Moment.Finale, "white-kit8+pink-kit1+purple-kit1+yellow-kit1", Relation.LiesIn, "board"),
-        new("PVN_L2_scene2", Moment.AtRest, "1", Relation.LiesIn, "tray"),
+        new("PVN_L2_scene2", Moment.AtRest, "1", Relation.LiesIn, "tray", Frame: 12),
+        new("PVN_L2_scene2", Moment.AtRest, "1 (1)", Relation.LiesIn, "tray", Frame: 12),
+        new("PVN_L2_scene2", Moment.AtRest, "1 (2)", Relation.LiesIn, "tray", Frame: 12),
+        new("PVN_L2_scene2", Moment.AtRest, "1 (3)", Relation.LiesIn, "tray", Frame: 12),
         new("PVN_L2_scene10", Moment.Finale, "kittle-front", Relation.StandsOn, "barner"),
         new("PVN_L2_scene10", Moment.Finale, "barner", Relation.StandsOn, "stove"),
         new("PVN_L2_scene11", Moment.AtRest, "supry-2", Relation.StandsOn, Table),
@@ -71,7 +74,8 @@ public class RestingPropTests : GameTest
         new("PVN_L3_scene6", Moment.AtRest, "final-mixture1", Relation.LiesIn, "fri-pen"),
     ];
 
-    public sealed record Row(string Scene, Moment When, string Prop, Relation How, string Support)
+    /// <param name="Frame">Pixels of the support's edge that are its frame or rim, which what lies in it stays inside.</param>
+    public sealed record Row(string Scene, Moment When, string Prop, Relation How, string Support, int Frame = 0)
     {
         public string[] Props => Prop.Split('+');
         public string[] Supports => Support == Table ? [] : Support.Split('+');
@@ -127,7 +131,7 @@ public class RestingPropTests : GameTest
     /// </summary>
     sealed class Watch(Row row)
     {
-        (Vector3, Vector3)[] last = [];
+        (Vector3, Vector3, Vector3)[] last = [];
 
         public Row Row => row;
         public Vector2? Fingertip { get; private set; }
@@ -178,18 +182,23 @@ public class RestingPropTests : GameTest
             return row.How == Relation.StandsOn ? bounds.Left < pivot.X && pivot.X < bounds.Right && bounds.Bottom < pivot.Y : bounds.Contains(pivot);
         }
 
-        /// <summary>Where a thing and its parents are placed, leaving out the scale with which a prop may breathe.</summary>
-        static IEnumerable<(Vector3, Vector3)> Placing(SceneObject thing)
+        /// <summary>Where a thing and its parents are placed.</summary>
+        static IEnumerable<(Vector3, Vector3, Vector3)> Placing(SceneObject thing)
         {
-            for (var each = thing; each != null; each = each.Parent) yield return (each.LocalPosition, each.LocalRotation);
+            for (var each = thing; each != null; each = each.Parent) yield return (each.LocalPosition, each.LocalRotation, each.LocalScale);
         }
 
-        /// <summary>Moved by less in a frame than a player's eye takes for moving, as the player's driver has it.</summary>
-        static bool Settled((Vector3 Position, Vector3 Rotation) now, (Vector3 Position, Vector3 Rotation) before) =>
-            Vector3.Distance(now.Position, before.Position) < 0.01f && Vector3.Distance(now.Rotation, before.Rotation) < 0.5f;
+        /// <summary>
+        /// Moved by less in a frame than a player's eye takes for moving, as the player's driver has it; a prop that
+        /// breathes, slowly, is at rest, one that grows in is not.
+        /// </summary>
+        static bool Settled((Vector3 Position, Vector3 Rotation, Vector3 Scale) now, (Vector3 Position, Vector3 Rotation, Vector3 Scale) before) =>
+            Vector3.Distance(now.Position, before.Position) < 0.01f && Vector3.Distance(now.Rotation, before.Rotation) < 0.5f &&
+            Vector3.Distance(now.Scale, before.Scale) < 0.01f;
 
         static bool Showing(SceneObject thing) =>
-            thing.TryGet<Sprite>() is { } sprite && WindowInk.Drawing(sprite) && Viewport.Stage.Contains(thing.Position.AsVector2());
+            thing.TryGet<Sprite>() is { } sprite && WindowInk.Drawing(sprite) && sprite.Bounds.Size is { X: > 0.01f, Y: > 0.01f } &&
+            Viewport.Stage.Contains(thing.Position.AsVector2());
     }
 
     /// <summary>What holds a prop, in window pixels: the ink of its sprites, or the tablecloth from its back edge down.</summary>
@@ -243,7 +252,7 @@ public class RestingPropTests : GameTest
                 }
                 case Relation.LiesIn:
                 {
-                    var outside = ink.Shown(prop).Pixels.Where(p => !holder.Near(p.X, p.Y, Rim)).ToArray();
+                    var outside = ink.Shown(prop).Pixels.Where(p => row.Frame > 0 ? !holder.Covers(p.X, p.Y, row.Frame - Rim) : !holder.Near(p.X, p.Y, Rim)).ToArray();
                     if (outside.Length > 0) yield return $"{what}: {outside.Length} pixels show outside it, within {Span(outside)} ({holder})";
                     break;
                 }
