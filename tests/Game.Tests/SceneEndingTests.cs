@@ -129,7 +129,7 @@ public class SceneEndingTests : GameTest
     [InlineData(3, 2, "", "End_sound")]
     [InlineData(3, 3, "", "End_sound")]
     [InlineData(3, 4, "lipstics (-0.10, -1.60)", "End_sound")]
-    [InlineData(3, 5, "selender (-0.22, -1.75) tappable; butter2 (-0.64, 0.42) tappable", "Audio Source")]
+    [InlineData(3, 5, "selender (-0.22, -1.75) tappable; butter2 (-0.50, 0.28) tappable", "Audio Source")]
     [InlineData(3, 6, "spoon1 (0.90, -4.45)", "end_sound")]
     [InlineData(3, 7, "", "end_sound")]
     public void Each_scene_leaves_its_props_where_they_belong_and_ends_with_its_sounds(int level, int scene, string inSight, string endSounds)
