@@ -139,6 +139,7 @@ public class RestingPropTests : GameTest
         new("PVN_L3_scene2", Moment.Finale, "better-2", Relation.LiesIn, "bread-2"),
         new("PVN_L3_scene2", Moment.Finale, "bread-1", Relation.LiesIn, Table),
         new("PVN_L3_scene3", Moment.Finale, "fire", Relation.Under, "fire-stand"),
+        new("PVN_L3_scene3", Moment.AtRest, "plestic-bag-leiquid1", Relation.LiesIn, "fire-stand"),
         new("PVN_L3_scene3", Moment.Finale, "laiquid", Relation.LiesIn, "fire-stand"),
         new("PVN_L3_scene3", Moment.AtRest, "hand2", Relation.PointsAt, "bluecandy"),
         new("PVN_L3_scene3", Moment.AtRest, "hand2", Relation.PointsAt, "hit"),
