@@ -24,7 +24,10 @@ public class RestingPropTests : GameTest
         /// <summary>It touches the support, and is drawn behind it wherever they meet.</summary>
         Under,
 
-        /// <summary>A hint hand's fingertip, its pivot, is on the prop's ink when the hand first shows.</summary>
+        /// <summary>
+        /// A hint hand's fingertip, its pivot, is on the prop's ink where the scene places the hand: where its rounds
+        /// begin.
+        /// </summary>
         PointsAt,
     }
 
@@ -211,10 +214,7 @@ public class RestingPropTests : GameTest
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>
-    /// Waits for a row's prop and supports to be drawn on the stage and to keep their places, and keeps where a hint
-    /// hand's fingertip was when it showed.
-    /// </summary>
+    /// <summary>Waits for a row's props and supports to be drawn over one another on the stage and to keep their places.</summary>
     sealed class Watch(Row row)
     {
         (Vector3, Vector3, Vector3)[] last = [];
@@ -228,7 +228,8 @@ public class RestingPropTests : GameTest
             if (!props.All(Showing)) return false;
             if (row.How == Relation.PointsAt && !FindFingertip(game, props[0])) return false;
             var supports = row.Supports.Select(name => game[name]).ToArray();
-            if (!supports.All(Showing) || !props.All(prop => row.How == Relation.PointsAt || supports.Length == 0 || supports.Any(support => Over(prop, support)))) return false;
+            if (!supports.All(Showing)) return false;
+            if (row.How != Relation.PointsAt && supports.Length > 0 && !props.All(prop => supports.Any(support => Over(prop, support)))) return false;
             var now = (row.How == Relation.PointsAt ? supports : props.Concat(supports)).SelectMany(Placing).ToArray();
             bool settled = now.Length == last.Length && now.Zip(last).All(pair => Settled(pair.First, pair.Second));
             last = now;
@@ -241,8 +242,9 @@ public class RestingPropTests : GameTest
         /// </summary>
         bool FindFingertip(Driver game, SceneObject hand)
         {
-            if (Fingertip == null && Placed(JsonNode.Parse(game.Assets.Read($"scenes/{game.Scene}.json")!, documentOptions: Lenient)!["objects"]!, hand.Name) is { } local)
-                Fingertip = Vector2.Transform(local, hand.Parent?.ToWorld ?? Matrix3x2.Identity);
+            if (Fingertip != null) return true;
+            var scene = JsonNode.Parse(game.Assets.Read($"scenes/{game.Scene}.json")!, documentOptions: Lenient)!;
+            if (Placed(scene["objects"]!, hand.Name) is { } local) Fingertip = Vector2.Transform(local, hand.Parent?.ToWorld ?? Matrix3x2.Identity);
             return Fingertip != null;
         }
 
