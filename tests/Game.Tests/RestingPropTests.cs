@@ -104,6 +104,7 @@ public class RestingPropTests : GameTest
         new("PVN_L2_scene9", Moment.Finale, "stand", Relation.StandsOn, Table),
         new("PVN_L2_scene10", Moment.Finale, "kittle-front", Relation.StandsOn, "barner"),
         new("PVN_L2_scene10", Moment.Finale, "barner", Relation.StandsOn, "stove"),
+        new("PVN_L2_scene10", Moment.AtRest, "hand1", Relation.PointsAt, "button-2"),
         new("PVN_L2_scene11", Moment.AtRest, "supry-2", Relation.StandsOn, Table),
         new("PVN_L2_scene11", Moment.Finale, "mixtur+supr-drop+supr-drop (1)+supr-drop (2)+supr-drop (3)+supr-drop (4)", Relation.LiesIn, "cake-try-back"),
         new("PVN_L2_scene11", Moment.Finale, "cake-try-back", Relation.LiesIn, Table),
