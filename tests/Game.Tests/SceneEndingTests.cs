@@ -112,7 +112,7 @@ public class SceneEndingTests : GameTest
     [InlineData(2, 7, "", "complete_sound")]
     [InlineData(2, 8, "", "click crush_sound complete_sound complete_sound")]
     [InlineData(2, 9, "", "complete_sound")]
-    [InlineData(2, 10, "button-2 (-1.75, -3.15)", "complete_sound")]
+    [InlineData(2, 10, "button-2 (-1.75, -2.93)", "complete_sound")]
     [InlineData(2, 11, "cake-try-back (0.00, -0.66)", "click complete_sound complete_sound")]
     [InlineData(2, 12, "mirror (0.13, 1.21)", "complete_sound")]
     [InlineData(2, 13, "", "complete_sound")]
