@@ -37,6 +37,8 @@ public class PatternTests : GameTest
     public void The_edge_of_a_zone_is_outside_and_an_accepted_prop_hears_no_release()
     {
         LoadLevel1(2);
+        // Out of its group, so that the place the drag gives it is not rounded on its way through the group's.
+        Game["spoon"].SetParent(null);
         Game.Grab("spoon");
         Game.JumpTo(new Vector2(0, 3));
         // Whole numbers put the edge exactly under the spoon.

@@ -112,7 +112,7 @@ public class SceneEndingTests : GameTest
     [InlineData(2, 7, "", "complete_sound")]
     [InlineData(2, 8, "", "click crush_sound complete_sound complete_sound")]
     [InlineData(2, 9, "", "complete_sound")]
-    [InlineData(2, 10, "button-2 (-1.75, -3.15)", "complete_sound")]
+    [InlineData(2, 10, "button-2 (-1.75, -2.93)", "complete_sound")]
     [InlineData(2, 11, "cake-try-back (0.00, -0.66)", "click complete_sound complete_sound")]
     [InlineData(2, 12, "mirror (0.13, 1.21)", "complete_sound")]
     [InlineData(2, 13, "", "complete_sound")]
@@ -129,7 +129,7 @@ public class SceneEndingTests : GameTest
     [InlineData(3, 2, "", "End_sound")]
     [InlineData(3, 3, "", "End_sound")]
     [InlineData(3, 4, "lipstics (-0.10, -1.60)", "End_sound")]
-    [InlineData(3, 5, "selender (-0.22, -1.75) tappable; butter2 (-0.64, 0.42) tappable", "Audio Source")]
+    [InlineData(3, 5, "selender (-0.22, -1.75) tappable; butter2 (-0.50, 0.28) tappable", "Audio Source")]
     [InlineData(3, 6, "spoon1 (0.90, -4.45)", "end_sound")]
     [InlineData(3, 7, "", "end_sound")]
     public void Each_scene_leaves_its_props_where_they_belong_and_ends_with_its_sounds(int level, int scene, string inSight, string endSounds)

@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Svg.Skia;
-
 namespace Dulcivor.Game.Tests;
 
 /// <summary>
@@ -71,10 +68,10 @@ public class StageEdgeTests : GameTest
         {
             if (sprite is not { IsLive: true, Opacity: > 0, MaskFrom: null } || sprite.Owner.Position != place) continue;
             if (CoversTheStage(sprite.Bounds) || Crossing.Any(allowed => allowed.Scene == Game.Scene && allowed.Name == sprite.Owner.Name)) continue;
-            if (Ink(sprite) is not { } ink) continue;
+            if (WindowInk.Extent(Game.World, sprite) is not { } ink) continue;
             foreach (var window in Windows)
             {
-                var (left, top, right, bottom) = PixelsUnder(ink, window);
+                var (left, top, right, bottom) = new WindowInk(Game.World, window).PixelsUnder(ink);
                 var stage = window.StagePixels;
                 bool empty = left >= right || top >= bottom;
                 bool off = empty || right <= stage.Left || left >= stage.Right || bottom <= stage.Top || top >= stage.Bottom;
@@ -91,52 +88,4 @@ public class StageEdgeTests : GameTest
     static bool CoversTheStage(Box bounds) =>
         bounds.Left <= Viewport.Stage.Left && bounds.Right >= Viewport.Stage.Right &&
         bounds.Bottom <= Viewport.Stage.Bottom && bounds.Top >= Viewport.Stage.Top;
-
-    /// <summary>The pixels whose centres lie inside a box, as edges, the way the renderer fills a quad.</summary>
-    static (int Left, int Top, int Right, int Bottom) PixelsUnder(Box box, Viewport window)
-    {
-        var (topLeft, bottomRight) = (window.ToScreen(new Vector2(box.Left, -box.Top)), window.ToScreen(new Vector2(box.Right, -box.Bottom)));
-        static int FirstCentreFrom(float edge) => (int)MathF.Ceiling(edge - 0.5f);
-        return (FirstCentreFrom(topLeft.X), FirstCentreFrom(topLeft.Y), FirstCentreFrom(bottomRight.X), FirstCentreFrom(bottomRight.Y));
-    }
-
-    static readonly Dictionary<string, Box?> InkOfPicture = [];
-
-    /// <summary>The world box around a sprite's ink, or null for a picture with none.</summary>
-    Box? Ink(Sprite sprite)
-    {
-        var picture = sprite.Picture;
-        if (!InkOfPicture.TryGetValue(picture.Path, out var ink)) InkOfPicture[picture.Path] = ink = InkOf(Game.World.Assets.ReadSvg(picture.Path), picture.Size);
-        if (ink is not { } box) return null;
-        var centre = sprite.FlipX ? box.Centre with { X = -box.Centre.X } : box.Centre;
-        return Box.Around(centre, box.Size, sprite.Owner.ToWorld);
-    }
-
-    /// <summary>
-    /// Where an SVG draws anything, in units about its middle, found at its own pixel grid and widened by one of its
-    /// pixels for the antialiased rim.
-    /// </summary>
-    static Box? InkOf(string? svgText, Vector2 size)
-    {
-        if (svgText == null) return null;
-        using var svg = new SKSvg();
-        if (svg.FromSvg(svgText) is not { } drawing) return null;
-        float unit = Picture.SvgPixelsPerUnit;
-        var (width, height) = ((int)MathF.Round(size.X * unit), (int)MathF.Round(size.Y * unit));
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
-        }
-        var rgba = bitmap.GetPixelSpan();
-
-        int left = width, right = -1, top = height, bottom = -1;
-        for (int y = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
-                if (rgba[(y * width + x) * 4 + 3] != 0)
-                    (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
-        if (right < 0) return null;
-        return new Box((left - 1 - width / 2f) / unit, (right + 2 - width / 2f) / unit, (height / 2f - bottom - 2) / unit, (height / 2f - top + 1) / unit);
-    }
 }

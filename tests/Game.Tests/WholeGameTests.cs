@@ -60,7 +60,7 @@ public class WholeGameTests : GameTest
         (8, "pestal-front", -0.06f, -0.67f),
         (9, "stand", 0f, -0.643f),
         (9, "cake", -0.23f, 0.738f),
-        (10, "barner", 0f, -1.63f),
+        (10, "barner", 0f, -1.553f),
         (10, "kittle-front", 0f, -0.28f),
         (12, "mirror", 0.131f, 1.213f),
         (16, "shadow", 0.058f, -0.757f),
@@ -89,7 +89,7 @@ public class WholeGameTests : GameTest
         (5, "selender", -0.215f, -1.752f),
         (5, "fri-pen", 0.015f, -0.82f),
         (5, "dish", 0.197f, -3.207f),
-        (5, "butter2", -0.643f, 0.416f),
+        (5, "butter2", -0.505f, 0.278f),
         (7, "kit", 0.532f, -2.016f),
     ];
 

@@ -60,8 +60,10 @@ static class Level3Scenes05To09
             .Solid(Disc(0, 24, 44), White, 3).Flat(Flower(0, 24, 40), Yellow).Flat(Disc(0, 24, 12), Orange).Face(0, 74, 1.1));
         // Seen from the side, with its mouth to the left, where it pours when it turns up by 90 degrees. It is drawn a unit
         // above its pivot, so that, turned up at the place it is given, it stands over the plate and pours into its middle.
+        // Its rim is seen a little from above, so that the butter the scene lays over it lies in the pan.
         Prop(6, "pan", 460, 320).At(0, -100, d => d.Line("M120 -10L216 -33", Cocoa.Darker(.2), 26).Line("M120 -10L216 -33", Cocoa.Lighter(.2), 16)
-            .Solid("M-130 -30H130Q126 40 90 50H-90Q-126 40 -130 -30Z", Navy.Darker(.2), 4).Gleam("M-100 -8Q-90 26 -60 34"));
+            .Solid("M-130 -30H130Q126 40 90 50H-90Q-126 40 -130 -30Z", Navy.Darker(.2), 4).Gleam("M-100 -8Q-90 26 -60 34")
+            .Solid(Oval(0, -30, 130, 14), Navy.Darker(.2), 4).Flat(Oval(0, -30, 118, 8), Navy.Darker(.45)));
         // "Here": a dashed ring in the middle of the plate, which the first pour covers.
         Prop(6, "target", 300, 160).Zone(Oval(0, 0, 130, 64)).Flat(Strewn(5, 160, 60, (x, y) => Star(x, y, 9)), Yellow, .9);
         Prop(6, "pan-mixture", 270, 40).Solid(Oval(0, 0, 128, 14), Honey.Lighter(.3), 2);
