@@ -57,6 +57,8 @@ public static class Program
         window.Show(started, rasteriser, ahead);
         if (icon != null) window.SetIcon(icon);
         bool played = Play(started, window, speakers, options);
+        // The last settings are stored before the process goes; the wait is bounded, so a stuck copy cannot hold it.
+        (started.Platform.Settings as IDisposable)?.Dispose();
         // Pictures made before the first frame are written to the cache after it: a game closed at once waits for them.
         SpinWait.SpinUntil(() => !rasteriser.Writing, TimeSpan.FromSeconds(2));
         return played ? 0 : 1;
