@@ -70,7 +70,7 @@ public static class Program
     /// </summary>
     static (Rasteriser, PreparedPictures?, Raster? Icon) FirstPictures(World world, Viewport window)
     {
-        var rasteriser = new Rasteriser(world.Assets, world.Log, new RasterCache(RasterCache.DefaultFolder));
+        var rasteriser = new Rasteriser(world.Assets, world.Log, new RasterCache(RasterCache.DefaultFolder, world.Log));
         var icon = GameWindow.Icon(world.Assets, rasteriser, world.Log);
         if (window.Width == 0) return (rasteriser, null, icon);
         var pictures = StageRenderer.PicturesOfScene(world).DistinctBy(picture => picture.Path).ToArray();

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -39,8 +40,19 @@ public sealed class PlatformTests : IDisposable
         return settings!;
     }
 
-    /// <summary>Runs what may hang on another thread, and fails if it does.</summary>
-    static void Ends(Action action) => Assert.True(Task.Run(action).Wait(Generous), "it never ends");
+    /// <summary>Runs what may hang on a thread of its own (a task could be run on the waiting thread), and fails if it does.</summary>
+    static void Ends(Action action)
+    {
+        Exception? failed = null;
+        var running = new Thread(() =>
+        {
+            try { action(); }
+            catch (Exception error) { failed = error; }
+        }) { IsBackground = true };
+        running.Start();
+        Assert.True(running.Join(Generous), "it never ends");
+        if (failed != null) ExceptionDispatchInfo.Throw(failed);
+    }
 
     static SettingsFile Stored(SettingsFile settings)
     {
@@ -276,7 +288,9 @@ public sealed class PlatformTests : IDisposable
         Ends(() => settings["accept"] = 1);
         Stored(settings);
 
-        Assert.Equal(("not the settings", """{"accept":1}"""), (File.ReadAllText(elsewhere), File.ReadAllText(FilePath)));
+        // Read as the store reads, since a pipe renamed over the settings would hold an ordinary read.
+        using var stored = new StreamReader(RegularFile.OpenRead(FilePath));
+        Assert.Equal(("not the settings", """{"accept":1}"""), (File.ReadAllText(elsewhere), stored.ReadToEnd()));
         Assert.Empty(log.Lines);
     }
 
