@@ -52,6 +52,10 @@ public sealed class RasterCache(string folder, ILog? log = null)
             log?.Debug($"The kept picture {path} holds more pixels than its {width}x{height}; it is drawn again.");
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException) { }
+        catch (NotRegularFileException)
+        {
+            log?.Debug($"The kept picture {path} is not a regular file; it is drawn again.");
+        }
         catch (EndOfStreamException)
         {
             log?.Debug($"The kept picture {path} holds fewer pixels than its {width}x{height}; it is drawn again.");
