@@ -330,8 +330,11 @@ public sealed class SettingsFile : ISettings, IDisposable
         string name = Path.GetFileName(path);
         foreach (string file in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{name}.*{DraftEnd}"))
         {
-            string middle = Path.GetFileName(file)[(name.Length + 1)..^DraftEnd.Length];
-            if (middle.Length == 32 && middle.All(char.IsAsciiHexDigitLower)) File.Delete(file);
+            string end = Path.GetFileName(file)[(name.Length + 1)..];
+            if (end.Length != 32 + DraftEnd.Length || !end[..32].All(char.IsAsciiHexDigitLower)) continue;
+            // One that cannot go costs nothing but its room; the store goes on.
+            try { File.Delete(file); }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
         }
     }
 
