@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show(World shown, Rasteriser? rasteriser = null, PreparedPictures? ahead = null)
     {
         world = shown;
-        stage = new StageRenderer(world, renderer, rasteriser ?? new Rasteriser(world.Assets, world.Log, new RasterCache(RasterCache.DefaultFolder)), ahead);
+        stage = new StageRenderer(world, renderer, rasteriser ?? new Rasteriser(world.Assets, world.Log, new RasterCache(RasterCache.DefaultFolder, world.Log)), ahead);
     }
 
     public bool CloseAsked { get; private set; }

@@ -57,6 +57,8 @@ public static class Program
         window.Show(started, rasteriser, ahead);
         if (icon != null) window.SetIcon(icon);
         bool played = Play(started, window, speakers, options);
+        // The last settings are stored before the process goes; the wait is bounded, so a stuck copy cannot hold it.
+        (started.Platform.Settings as IDisposable)?.Dispose();
         // Pictures made before the first frame are written to the cache after it: a game closed at once waits for them.
         SpinWait.SpinUntil(() => !rasteriser.Writing, TimeSpan.FromSeconds(2));
         return played ? 0 : 1;
@@ -68,7 +70,7 @@ public static class Program
     /// </summary>
     static (Rasteriser, PreparedPictures?, Raster? Icon) FirstPictures(World world, Viewport window)
     {
-        var rasteriser = new Rasteriser(world.Assets, world.Log, new RasterCache(RasterCache.DefaultFolder));
+        var rasteriser = new Rasteriser(world.Assets, world.Log, new RasterCache(RasterCache.DefaultFolder, world.Log));
         var icon = GameWindow.Icon(world.Assets, rasteriser, world.Log);
         if (window.Width == 0) return (rasteriser, null, icon);
         var pictures = StageRenderer.PicturesOfScene(world).DistinctBy(picture => picture.Path).ToArray();

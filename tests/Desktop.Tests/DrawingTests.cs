@@ -127,6 +127,63 @@ public class DrawingTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kept_picture_that_is_a_pipe_or_of_another_size_is_drawn_again_and_rewritten(bool pipe)
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><path d="M0 0H100V100H0Z" fill="#1e90ff"/></svg>""";
+            game.Assets.Files["pictures/square.svg"] = Square;
+            var cache = new RasterCache(folder, game.Log);
+            Raster Filled(int side) => new(side, side, Enumerable.Repeat(0xFF0000FFu, side * side).ToArray());
+            cache.Write(Square, Filled(20));
+            string entry = Assert.Single(Directory.GetFiles(folder));
+            if (pipe)
+            {
+                File.Delete(entry);
+                using var made = System.Diagnostics.Process.Start("mkfifo", [entry]);
+                made.WaitForExit();
+            }
+            else
+            {
+                // A whole, good picture, but of 40 by 40 pixels, under the name of the 20 by 20 one.
+                cache.Write(Square, Filled(40));
+                File.Move(Assert.Single(Directory.GetFiles(folder, "*-40x40.rgba")), entry, overwrite: true);
+            }
+
+            Assert.Null(ReadWithin(cache, Square, 20));
+            Assert.Contains(game.Log.At(LogLevel.Debug), line => line.Contains(entry) && line.Contains("drawn again"));
+
+            Background.Begin(); // As the window does after its first frame.
+            var drawn = new Rasteriser(game.World.Assets, game.Log, cache).Rasterise(game.World.Assets.Picture("square")!, 20);
+            Assert.Equal(0xFFFF901Eu, drawn.Pixels[0]);
+            Assert.True(SpinWait.SpinUntil(() => cache.Read(Square, 20, 20)?.Pixels.SequenceEqual(drawn.Pixels) == true, Generous));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Far longer than any read or write takes on a busy machine; a test waits this long only when the cache is broken.</summary>
+    static readonly TimeSpan Generous = TimeSpan.FromSeconds(60);
+
+    /// <summary>
+    /// Reads on a thread of its own (a task could be run on the waiting thread), so that a read that never ends fails
+    /// the test rather than hangs it.
+    /// </summary>
+    static Raster? ReadWithin(RasterCache cache, string svg, int side)
+    {
+        Raster? read = null;
+        var reading = new Thread(() => read = cache.Read(svg, side, side)) { IsBackground = true };
+        reading.Start();
+        Assert.True(reading.Join(Generous), "the read never ends");
+        return read;
+    }
+
     [Fact]
     public void Every_picture_of_the_game_draws_something()
     {

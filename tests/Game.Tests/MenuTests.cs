@@ -63,9 +63,11 @@ public class MenuTests : GameTest
     public void Accept_is_stored_across_a_restart_and_the_panel_shows_regardless()
     {
         var folder = Directory.CreateTempSubdirectory();
-        Driver Launch() => new Driver(new SettingsFile(Path.Combine(folder.FullName, "settings.json"), Game.Log)).Load("PVN_Splash");
-        Launch().Tap("accept-button");
-        var restarted = Launch();
+        Driver Launch(SettingsFile settings) => new Driver(settings).Load("PVN_Splash");
+        SettingsFile Settings() => new(Path.Combine(folder.FullName, "settings.json"), Game.Log);
+        using (var first = Settings()) Launch(first).Tap("accept-button");
+        using var again = Settings();
+        var restarted = Launch(again);
         folder.Delete(recursive: true);
 
         Assert.Equal((1, true), (restarted.World.Platform.Settings["accept"], restarted.Shown("policyPanel")));

@@ -4,8 +4,16 @@ public sealed class RecordedLog : ILog
 {
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
 
-    public void Write(LogLevel level, string message) => Lines.Add((level, message));
-    public string[] At(LogLevel level) => [.. Lines.Where(line => line.Level == level).Select(line => line.Message)];
+    // Stores write from a thread of their own.
+    public void Write(LogLevel level, string message)
+    {
+        lock (Lines) Lines.Add((level, message));
+    }
+
+    public string[] At(LogLevel level)
+    {
+        lock (Lines) return [.. Lines.Where(line => line.Level == level).Select(line => line.Message)];
+    }
 }
 
 public sealed class MemorySettings : ISettings

@@ -7,9 +7,10 @@ namespace Dulcivor.Desktop;
 
 /// <summary>
 /// Rasterised pictures on disk, keyed by the SVG text and the pixel size, so that a later start skips the SVG work.
-/// A damaged or unreadable entry is a miss. Safe to use from several threads.
+/// A damaged or unreadable entry is a miss, and so drawn again and rewritten. Safe to use from several threads.
 /// </summary>
-public sealed class RasterCache(string folder)
+/// <param name="log">Where an entry found wrong is told, if anywhere.</param>
+public sealed class RasterCache(string folder, ILog? log = null)
 {
     /// <summary>The user's cache folder: ~/.cache (or XDG_CACHE_HOME) on Linux, Library/Caches on a Mac, the local application data on Windows.</summary>
     public static string DefaultFolder
@@ -38,28 +39,45 @@ public sealed class RasterCache(string folder)
 
     public Raster? Read(string svg, int width, int height)
     {
+        string path = PathOf(svg, width, height);
         try
         {
-            using var file = File.OpenRead(PathOf(svg, width, height));
+            // A pipe or a device in an entry's place would hold an ordinary open, or never end.
+            using var file = RegularFile.OpenRead(path);
             using var unzipped = new ZLibStream(file, CompressionMode.Decompress);
             var pixels = new uint[width * height];
             unzipped.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
-            return new Raster(width, height, pixels);
+            // Entries hold bare pixels, so only their number tells a picture of another size.
+            if (unzipped.ReadByte() < 0) return new Raster(width, height, pixels);
+            log?.Debug($"The kept picture {path} holds more pixels than its {width}x{height}; it is drawn again.");
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException) { }
+        catch (NotRegularFileException)
+        {
+            log?.Debug($"The kept picture {path} is not a regular file; it is drawn again.");
+        }
+        catch (EndOfStreamException)
+        {
+            log?.Debug($"The kept picture {path} holds fewer pixels than its {width}x{height}; it is drawn again.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            return null;
+            log?.Debug($"The kept picture {path} cannot be read, so it is drawn again: {error.Message}");
         }
+        return null;
     }
 
-    /// <summary>Writes through a temporary file, so that a reader never sees half an entry.</summary>
+    /// <summary>
+    /// Writes through a temporary file, so that a reader never sees half an entry, made under a new name of its own,
+    /// so that nothing already there, a link least of all, is written through.
+    /// </summary>
     public void Write(string svg, Raster raster)
     {
-        string path = PathOf(svg, raster.Width, raster.Height), part = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.part";
+        string path = PathOf(svg, raster.Width, raster.Height), part = $"{path}.{Guid.NewGuid():N}.part";
         try
         {
             Directory.CreateDirectory(folder);
-            using (var file = File.Create(part))
+            using (var file = new FileStream(part, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             using (var zipped = new ZLibStream(file, CompressionLevel.Fastest))
                 zipped.Write(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
             File.Move(part, path, overwrite: true);
