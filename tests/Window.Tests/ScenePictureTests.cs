@@ -4,13 +4,19 @@ namespace Dulcivor.Window.Tests;
 
 /// <summary>
 /// Every scene of the build, drawn by the game's renderer in a small real window at its start and at its finale as
-/// the players reach it, looks as its committed picture in Pictures/ (see <see cref="ReferencePictures"/>); and so it
-/// does after the window has been another size, and with a disk cache that holds the pictures at other sizes.
+/// the players reach them, looks as its committed pictures in Pictures/ (see <see cref="ReferencePictures"/>); and so
+/// it does after the window has had another size, and with a disk cache that holds its pictures at other sizes.
 /// </summary>
 [Collection(RealWindow.Name)]
 public sealed class ScenePictureTests
 {
     const int Width = 135, Height = 240;
+
+    /// <summary>Under 1/1.69 of the usual size, so that a trip there and back makes every picture and the mask layer again.</summary>
+    const int SmallWidth = 72, SmallHeight = 128;
+
+    /// <summary>The bite after which a final scene is drawn too: before the tenth, the bites' edges still cross the cake.</summary>
+    const int BitesShown = 5;
 
     /// <summary>How the player leaves each menu, up to its finale: the last frames before it goes on.</summary>
     static readonly Dictionary<string, Action<Driver>> Menus = new()
@@ -25,11 +31,87 @@ public sealed class ScenePictureTests
         },
     };
 
-    static void RunTo(Driver game, double seconds) => game.Wait(seconds - game.SceneTime);
-
     static readonly Action<Driver, int>[] Players = [Level1Player.Play, Level2Player.Play, Level3Player.Play];
 
     public static TheoryData<string> Scenes() => [.. new Driver().World.Assets.App.Scenes];
+
+    /// <summary>The scenes that draw through the mask layer at their finale (or at a bite): a bar filling, or the bites.</summary>
+    public static TheoryData<string> MaskedScenes() =>
+        ["PVN_Splash", "PVN_Loading", "PVN_L1_scene15", "PVN_L2_scene2", "PVN_L2_scene24", "PVN_L3_scene6", "PVN_L3_scene9"];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Each_scene_looks_as_its_pictures_at_its_start_and_finale(string scene)
+    {
+        var game = Start(scene);
+        using var window = new StageWindow(game.World, Width, Height);
+        var failures = new List<string?> { ReferencePictures.Mismatch($"{scene}-start", window.DrawFrame()) };
+        PlayToTheFinale(game, moment => failures.Add(ReferencePictures.Mismatch($"{scene}-{moment}", window.DrawFrame())));
+        Assert.True(failures.All(failure => failure is null), string.Join("\n", failures.OfType<string>()));
+    }
+
+    [Theory]
+    [MemberData(nameof(MaskedScenes))]
+    public void After_the_window_was_small_its_pictures_and_mask_layer_are_made_at_each_size(string scene)
+    {
+        var game = Start(scene);
+        using var window = new StageWindow(game.World, Width, Height);
+        var failures = new List<string?>();
+        PlayToTheFinale(game, moment =>
+        {
+            Assert.Contains(new DrawList().Build(game.World).ToArray(), item => item.IsMask);
+            window.DrawFrame();
+            window.Resize(SmallWidth, SmallHeight);
+            failures.Add(ReferencePictures.Mismatch($"{scene}-{moment}-{SmallWidth}x{SmallHeight}", window.DrawFrame()));
+            window.Resize(Width, Height);
+            failures.Add(ReferencePictures.Mismatch($"{scene}-{moment}", window.DrawFrame(), owner: false));
+        });
+        Assert.True(failures.All(failure => failure is null), string.Join("\n", failures.OfType<string>()));
+    }
+
+    /// <summary>
+    /// A disk cache that a run at a slightly larger window and one at twice the size have filled: many pictures there
+    /// have the width they have here and another height. Drawn through it, and again from what this run added to it,
+    /// every scene's start looks the same.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_picture_cache_that_holds_other_sizes_gives_the_same_start(string scene)
+    {
+        var folder = Directory.CreateTempSubdirectory("dulcivor-cache-");
+        try
+        {
+            var cache = new RasterCache(folder.FullName);
+            using var window = new StageWindow(Width + 3, Height + 5);
+            Background.Begin(); // The cache is written in the background once a frame is out.
+            foreach (var (width, height) in new[] { (Width + 3, Height + 5), (2 * Width, 2 * Height) })
+            {
+                window.Resize(width, height);
+                DrawThrough(cache, Start(scene), window);
+            }
+            window.Resize(Width, Height);
+            var failures = new[] { "the other sizes", "this size" }.Select(held =>
+                ReferencePictures.Mismatch($"{scene}-start", DrawThrough(cache, Start(scene), window), owner: false) is { } failure
+                    ? $"with {held} in the cache: {failure}" : null).ToArray();
+            Assert.True(failures.All(failure => failure is null), string.Join("\n", failures.OfType<string>()));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Draws a game in the window with a picture cache, and waits until what that added to it is on the disk.</summary>
+    static Raster DrawThrough(RasterCache cache, Driver game, StageWindow window)
+    {
+        // Scenes ahead would be made in the background and written to the cache after the test has ended.
+        ((List<string>)game.World.Scenes.Ahead).Clear();
+        var rasteriser = new Rasteriser(game.World.Assets, game.Log, cache);
+        window.Show(game.World, rasteriser);
+        var frame = window.DrawFrame();
+        Assert.True(SpinWait.SpinUntil(() => !rasteriser.Writing, TimeSpan.FromMinutes(1)), "the picture cache was not written within a minute");
+        return frame;
+    }
 
     /// <summary>A fresh game in the scene, as a new start of the program has it.</summary>
     static Driver Start(string scene)
@@ -39,29 +121,26 @@ public sealed class ScenePictureTests
         return new Driver().Load(scene);
     }
 
-    /// <summary>Plays the loaded scene up to its finale: its Next button at rest, or a menu's last frame.</summary>
-    static void PlayToTheFinale(Driver game)
+    /// <summary>
+    /// Plays the loaded scene up to its finale, its Next button at rest or a menu's last frame, and shows each moment
+    /// worth a picture on the way: the finale, and in a final scene the moment after a bite.
+    /// </summary>
+    static void PlayToTheFinale(Driver game, Action<string> at)
     {
         string scene = game.Scene;
+        int bites = 0;
+        game.Stepped += () =>
+        {
+            if (game.World.Objects.Sprites.Count(sprite => sprite.Owner.Name == "DepthMask(Clone)") > bites && ++bites == BitesShown) at($"bite{bites}");
+        };
         if (Menus.TryGetValue(scene, out var menu))
         {
             menu(game);
             Assert.Equal(scene, game.Scene);
-            return;
         }
-        var (level, number) = (scene[5] - '0', int.Parse(scene.AsSpan(scene.IndexOf("scene") + 5)));
-        Players[level - 1](game, number);
+        else Players[scene[5] - '1'](game, int.Parse(scene.AsSpan(scene.IndexOf("scene") + 5)));
+        at("finale");
     }
 
-    [Theory]
-    [MemberData(nameof(Scenes))]
-    public void Each_scene_looks_as_its_pictures_at_its_start_and_finale(string scene)
-    {
-        var game = Start(scene);
-        using var window = new StageWindow(game.World, Width, Height);
-        var failures = new List<string?> { ReferencePictures.Mismatch($"{scene}-start", window.DrawFrame()) };
-        PlayToTheFinale(game);
-        failures.Add(ReferencePictures.Mismatch($"{scene}-finale", window.DrawFrame()));
-        Assert.True(failures.All(f => f is null), string.Join("\n", failures.OfType<string>()));
-    }
+    static void RunTo(Driver game, double seconds) => game.Wait(seconds - game.SceneTime);
 }
