@@ -4,96 +4,71 @@ using SkiaSharp;
 namespace Dulcivor.Window.Tests;
 
 /// <summary>
-/// Frames of the real window compared with pictures committed beside the tests. Two renderers of one kind differ in
-/// the last bit of a blend and now and then in a pixel on a sprite's edge; a drawing fault changes a picture's edges
-/// all round it, a whole layer, or where things fly. So a pixel differs where one of its channels is off by more
+/// Frames of the real window compared with pictures committed beside the tests. Two builds of one renderer may differ
+/// in the last bits of a blend and now and then in a pixel on a sprite's edge; a drawing fault changes the edges all
+/// round a picture, a whole layer, or where things fly. So a pixel differs where one of its channels is off by more
 /// than <see cref="Threshold"/>, and a frame passes with at most <see cref="AllowedShare"/> of its pixels differing.
-/// With DULCIVOR_REWRITE_PICTURES=1 a frame that would fail becomes the new reference instead (`scripts/rewrite-pictures`).
+/// With DULCIVOR_REWRITE_PICTURES=1 each check writes the frames it owns as the new references and compares nothing
+/// (`scripts/rewrite-pictures`).
 /// </summary>
 static class ReferencePictures
 {
-    public const int Threshold = 24;
-    public const double AllowedShare = 0.002;
+    const int Threshold = 24;
+    const double AllowedShare = 0.002;
 
-    public static readonly bool Rewriting = Environment.GetEnvironmentVariable("DULCIVOR_REWRITE_PICTURES") == "1";
-
+    static readonly bool Rewriting = Environment.GetEnvironmentVariable("DULCIVOR_REWRITE_PICTURES") == "1";
     static readonly string Root = FindRoot();
-    public static readonly string Folder = Path.Combine(Root, "tests", "Window.Tests", "Pictures");
+    static readonly string Folder = Path.Combine(Root, "tests", "Window.Tests", "Pictures");
     static readonly string Mismatches = Path.Combine(Root, "artifacts", "pictures");
-
-    /// <summary>Pixels that differ, and the allowance, for a frame against its reference.</summary>
-    public readonly record struct Difference(int Pixels, int Allowed, int Largest)
-    {
-        public bool Passes => Pixels <= Allowed;
-    }
 
     /// <summary>
     /// Null if the frame matches the reference picture of that name, else why not, naming the frame as drawn and a
-    /// picture of where they differ. A rewrite makes the pictures that this check owns; the others it leaves alone.
+    /// picture of where they differ. Each picture has one owner, the check that writes it in a rewrite.
     /// </summary>
     public static string? Mismatch(string name, Raster frame, bool owner = true)
     {
         string path = Path.Combine(Folder, $"{name}.png");
-        var reference = File.Exists(path) ? Read(path) : null;
-        var difference = reference is null ? (Difference?)null : Compare(reference, frame);
-        if (difference is { Passes: true }) return null;
         if (Rewriting)
         {
-            if (!owner) return null; // Its owner rewrites it, and the run after the rewrite checks this again.
+            if (!owner) return null;
             Directory.CreateDirectory(Folder);
             File.WriteAllBytes(path, Png.Encode(frame));
-            Console.WriteLine($"Rewrote {Path.GetRelativePath(Root, path)}");
             return null;
         }
+        if (!File.Exists(path)) return $"{name} has no reference picture {path}: make it with scripts/rewrite-pictures.";
+        var reference = Read(path);
+        if ((reference.Width, reference.Height) != (frame.Width, frame.Height))
+            return $"{name} is drawn {frame.Width} by {frame.Height}, its reference {reference.Width} by {reference.Height}: was the window not the size asked for?";
 
-        Directory.CreateDirectory(Mismatches);
-        string actual = Path.Combine(Mismatches, $"{name}-actual.png");
-        File.WriteAllBytes(actual, Png.Encode(frame));
-        if (difference is not { } d) return $"{name} has no reference picture {path}; drawn as {actual}. Make it with scripts/rewrite-pictures.";
-        string differing = Path.Combine(Mismatches, $"{name}-difference.png");
-        File.WriteAllBytes(differing, Png.Encode(Marked(reference!, frame)));
-        return $"{name} differs from {Path.GetRelativePath(Root, path)} in {d.Pixels} pixels, by up to {d.Largest} steps " +
-            $"(at most {d.Allowed} may differ by more than {Threshold}): drawn as {actual}, differences in red in {differing}. " +
-            "If the change is meant, rewrite the references with scripts/rewrite-pictures.";
-    }
-
-    public static Difference Compare(Raster reference, Raster frame)
-    {
-        int allowed = (int)(reference.Pixels.Length * AllowedShare);
-        if ((reference.Width, reference.Height) != (frame.Width, frame.Height)) return new(frame.Pixels.Length, allowed, 255);
-        int differing = 0, largest = 0;
+        int allowed = (int)(frame.Pixels.Length * AllowedShare), differing = 0, largest = 0;
+        var marked = new uint[frame.Pixels.Length];
         for (int i = 0; i < frame.Pixels.Length; i++)
         {
-            int off = Largest(reference.Pixels[i], frame.Pixels[i]);
+            int off = LargestChannelDifference(reference.Pixels[i], frame.Pixels[i]);
             largest = Math.Max(largest, off);
             if (off > Threshold) differing++;
+            // The frame faded, with the differing pixels in red.
+            marked[i] = off > Threshold ? 0xFF0000FF : 0xFF000000 | ((frame.Pixels[i] >> 2) & 0x3F3F3F) + 0xBFBFBF;
         }
-        return new(differing, allowed, largest);
+        if (differing <= allowed) return null;
+
+        Directory.CreateDirectory(Mismatches);
+        string actual = Path.Combine(Mismatches, $"{name}-actual.png"), difference = Path.Combine(Mismatches, $"{name}-difference.png");
+        File.WriteAllBytes(actual, Png.Encode(frame));
+        File.WriteAllBytes(difference, Png.Encode(new Raster(frame.Width, frame.Height, marked)));
+        return $"{name}: {differing} pixels differ from {Path.GetRelativePath(Root, path)} by more than {Threshold} (up to {largest}), " +
+            $"where {allowed} may: drawn as {actual}, the differences in red in {difference}. If the change is meant, run scripts/rewrite-pictures.";
     }
 
-    static int Largest(uint a, uint b)
+    static int LargestChannelDifference(uint a, uint b)
     {
         int largest = 0;
         for (int shift = 0; shift < 24; shift += 8) largest = Math.Max(largest, Math.Abs((int)(a >> shift & 0xFF) - (int)(b >> shift & 0xFF)));
         return largest;
     }
 
-    /// <summary>The frame, faded, with the pixels that differ from the reference in red.</summary>
-    static Raster Marked(Raster reference, Raster frame)
-    {
-        if ((reference.Width, reference.Height) != (frame.Width, frame.Height)) return frame;
-        var pixels = new uint[frame.Pixels.Length];
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            uint pixel = frame.Pixels[i];
-            uint faded = (pixel >> 2 & 0x3F3F3F) + 0xBFBFBF;
-            pixels[i] = Largest(reference.Pixels[i], pixel) > Threshold ? 0xFF0000FF : 0xFF000000 | faded;
-        }
-        return new Raster(frame.Width, frame.Height, pixels);
-    }
-
     /// <summary>A PNG file as rows of RGBA pixels, as the window reads them back.</summary>
-    public static unsafe Raster Read(string path)
+    static unsafe Raster Read(string path)
     {
         using var decoded = SKImage.FromEncodedData(path) ?? throw new InvalidDataException($"{path} is not a picture");
         var pixels = new uint[decoded.Width * decoded.Height];

@@ -70,29 +70,41 @@ public sealed class ScenePictureTests
     }
 
     /// <summary>
-    /// A disk cache that a run at a slightly larger window and one at twice the size have filled: many pictures there
-    /// have the width they have here and another height. Drawn through it, and again from what this run added to it,
-    /// every scene's start looks the same.
+    /// Drawn through a disk cache that runs at slightly larger windows have filled, where many pictures have the width
+    /// they have here and a greater height, and again from what this run added to it, every scene looks the same at
+    /// its start and finale.
     /// </summary>
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void A_picture_cache_that_holds_other_sizes_gives_the_same_start(string scene)
+    public void Through_a_picture_cache_that_holds_other_sizes_each_scene_looks_the_same(string scene)
     {
         var folder = Directory.CreateTempSubdirectory("dulcivor-cache-");
         try
         {
             var cache = new RasterCache(folder.FullName);
-            using var window = new StageWindow(Width + 3, Height + 5);
+            using var window = new StageWindow(Width, Height);
             Background.Begin(); // The cache is written in the background once a frame is out.
-            foreach (var (width, height) in new[] { (Width + 3, Height + 5), (2 * Width, 2 * Height) })
+            // From the nearest up, so that a key that mistook one size for another would find the furthest.
+            foreach (var (width, height) in new[] { (138, 245), (141, 250), (147, 260), (158, 280) })
             {
                 window.Resize(width, height);
-                DrawThrough(cache, Start(scene), window);
+                var rasteriser = ShowThrough(cache, Start(scene), window);
+                window.DrawFrame();
+                AwaitWrites(rasteriser);
             }
             window.Resize(Width, Height);
-            var failures = new[] { "the other sizes", "this size" }.Select(held =>
-                ReferencePictures.Mismatch($"{scene}-start", DrawThrough(cache, Start(scene), window), owner: false) is { } failure
-                    ? $"with {held} in the cache: {failure}" : null).ToArray();
+
+            var failures = new List<string?>();
+            foreach (string held in new[] { "other sizes", "this size too" })
+            {
+                var game = Start(scene);
+                var rasteriser = ShowThrough(cache, game, window);
+                string? Check(string moment) => ReferencePictures.Mismatch($"{scene}-{moment}", window.DrawFrame(), owner: false) is { } failure
+                    ? $"with {held} in the cache: {failure}" : null;
+                failures.Add(Check("start"));
+                PlayToTheFinale(game, moment => failures.Add(Check(moment)));
+                AwaitWrites(rasteriser);
+            }
             Assert.True(failures.All(failure => failure is null), string.Join("\n", failures.OfType<string>()));
         }
         finally
@@ -101,17 +113,20 @@ public sealed class ScenePictureTests
         }
     }
 
-    /// <summary>Draws a game in the window with a picture cache, and waits until what that added to it is on the disk.</summary>
-    static Raster DrawThrough(RasterCache cache, Driver game, StageWindow window)
+    /// <summary>Shows a game in the window with pictures read from, and written to, a disk cache.</summary>
+    static Rasteriser ShowThrough(RasterCache cache, Driver game, StageWindow window)
     {
-        // Scenes ahead would be made in the background and written to the cache after the test has ended.
-        ((List<string>)game.World.Scenes.Ahead).Clear();
+        // Scenes ahead would be made in the background and written to the cache after the test has ended: none are.
+        var ahead = (List<string>)game.World.Scenes.Ahead;
+        ahead.Clear();
+        game.Stepped += ahead.Clear;
         var rasteriser = new Rasteriser(game.World.Assets, game.Log, cache);
         window.Show(game.World, rasteriser);
-        var frame = window.DrawFrame();
-        Assert.True(SpinWait.SpinUntil(() => !rasteriser.Writing, TimeSpan.FromMinutes(1)), "the picture cache was not written within a minute");
-        return frame;
+        return rasteriser;
     }
+
+    static void AwaitWrites(Rasteriser rasteriser) =>
+        Assert.True(SpinWait.SpinUntil(() => !rasteriser.Writing, TimeSpan.FromMinutes(1)), "the picture cache was not written within a minute");
 
     /// <summary>A fresh game in the scene, as a new start of the program has it.</summary>
     static Driver Start(string scene)
@@ -138,7 +153,11 @@ public sealed class ScenePictureTests
             menu(game);
             Assert.Equal(scene, game.Scene);
         }
-        else Players[scene[5] - '1'](game, int.Parse(scene.AsSpan(scene.IndexOf("scene") + 5)));
+        else
+        {
+            int level = scene[5] - '0', number = int.Parse(scene.AsSpan(scene.IndexOf("scene") + 5)); // PVN_L2_scene14
+            Players[level - 1](game, number);
+        }
         at("finale");
     }
 

@@ -16,7 +16,7 @@ sealed unsafe class StageWindow : IDisposable
 
     public StageWindow(int width, int height)
     {
-        Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
+        ConnectToTheDisplay();
         window = SDL_CreateWindow("Dulcivor stage", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer == null)
@@ -28,6 +28,14 @@ sealed unsafe class StageWindow : IDisposable
     }
 
     public StageWindow(World world, int width, int height) : this(width, height) => Show(world, new Rasteriser(world.Assets, world.Log));
+
+    /// <summary>Connects to the display; a virtual display on a crowded machine has now and then refused a connection for a moment.</summary>
+    static void ConnectToTheDisplay()
+    {
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) return;
+        Thread.Sleep(1000);
+        Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
+    }
 
     /// <summary>The drawable size in pixels: larger than asked on a display of more than one pixel to a unit.</summary>
     public Viewport Viewport
