@@ -1,7 +1,5 @@
 using Dulcivor.Desktop;
 using Dulcivor.Game.Shell;
-using SDL;
-using static SDL.SDL3;
 
 namespace Dulcivor.Window.Tests;
 
@@ -11,7 +9,7 @@ namespace Dulcivor.Window.Tests;
 /// What is left of the cake after the tenth must hold together.
 /// </summary>
 [Collection(RealWindow.Name)]
-public sealed unsafe class BiteTests
+public sealed class BiteTests
 {
     /// <summary>Colour steps within which two pixels count as the same: rounding in the layer's eight bits.</summary>
     const int SameColour = 2;
