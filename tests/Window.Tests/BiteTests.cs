@@ -1,7 +1,5 @@
 using Dulcivor.Desktop;
 using Dulcivor.Game.Shell;
-using SDL;
-using static SDL.SDL3;
 
 namespace Dulcivor.Window.Tests;
 
@@ -11,7 +9,7 @@ namespace Dulcivor.Window.Tests;
 /// What is left of the cake after the tenth must hold together.
 /// </summary>
 [Collection(RealWindow.Name)]
-public sealed unsafe class BiteTests
+public sealed class BiteTests
 {
     /// <summary>Colour steps within which two pixels count as the same: rounding in the layer's eight bits.</summary>
     const int SameColour = 2;
@@ -96,48 +94,6 @@ public sealed unsafe class BiteTests
         static void Switch(IEnumerable<Sprite> sprites, bool on)
         {
             foreach (var sprite in sprites) sprite.Enabled = on;
-        }
-    }
-
-    /// <summary>A real window that shows a world's stage and reads back what it drew.</summary>
-    sealed class StageWindow : IDisposable
-    {
-        readonly SDL_Window* window;
-        readonly SDL_Renderer* renderer;
-        readonly StageRenderer stage;
-
-        public StageWindow(World world, int width, int height)
-        {
-            Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
-            window = SDL_CreateWindow("Dulcivor bites", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-            renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
-            if (renderer == null)
-            {
-                string error = SDL_GetError() ?? "no renderer";
-                Dispose();
-                Assert.Fail(error);
-            }
-            // Larger than asked on a display of more than one pixel to a unit.
-            int pixelWidth, pixelHeight;
-            SDL_GetWindowSizeInPixels(window, &pixelWidth, &pixelHeight);
-            Viewport = new Viewport(pixelWidth, pixelHeight);
-            stage = new StageRenderer(world, renderer, new Rasteriser(world.Assets, world.Log));
-        }
-
-        public Viewport Viewport { get; }
-
-        public uint[] Draw()
-        {
-            stage.Draw(Viewport);
-            return (stage.ReadFrame() ?? throw new InvalidOperationException(SDL_GetError())).Pixels;
-        }
-
-        public void Dispose()
-        {
-            stage?.Dispose();
-            SDL_DestroyRenderer(renderer);
-            SDL_DestroyWindow(window);
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         }
     }
 
