@@ -108,7 +108,7 @@ public sealed unsafe class BiteTests
 
         public StageWindow(World world, int width, int height)
         {
-            Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
+            RealWindow.Until(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError);
             window = SDL_CreateWindow("Dulcivor bites", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
             renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
             if (renderer == null)
