@@ -213,6 +213,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw() => stage.Draw(PixelSize);
 
+    internal TextureCache Textures => stage.Textures;
+
     /// <summary>Shows what was drawn and waits for the next frame's turn. Work held back for the first frame begins after it.</summary>
     public void Present()
     {
