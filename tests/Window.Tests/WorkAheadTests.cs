@@ -4,7 +4,8 @@ namespace Dulcivor.Window.Tests;
 
 /// <summary>
 /// The pictures of each scene that the current one foresees are made while it plays, so that the first frame of that
-/// scene makes none; and made again when the window is resized. Played by touch in the real window.
+/// scene makes none, whether they have been uploaded by then or not; and made again when the window is resized. Played
+/// by touch in the real window.
 /// </summary>
 [Collection(RealWindow.Name)]
 public sealed class WorkAheadTests
@@ -19,9 +20,10 @@ public sealed class WorkAheadTests
         var textures = windowed.Window.Textures;
         var madeAtFirstFrames = new List<string>();
         string shown = game.Scene;
-        bool waiting = false;
+        bool waiting = false, drawing = true;
         game.Stepped += () =>
         {
+            if (!drawing) return;
             int before = textures.RasterisedWhileDrawing;
             windowed.Window.Draw();
             // Played as fast as frames are drawn, but waiting at the display's rate, so that a frame's time is real time.
@@ -52,10 +54,15 @@ public sealed class WorkAheadTests
         game.Tap("Next_button");
         game.Until(() => game.Scene == "PVN_L1_scene3");
 
+        // A player who leaves at once finds the pictures made but not yet uploaded, which no frame does while none is drawn.
         game.Tap("exit-button");
+        drawing = false;
+        Assert.True(SpinWait.SpinUntil(() => !textures.RasterisingAhead, TimeSpan.FromMinutes(2)), "the pictures were not made ahead in 2 minutes");
+        Assert.True(textures.MakingAhead);
         game.Wait(0.6);
-        MadeAhead();
         game.Tap("pop-up-button");
+        drawing = true;
+        game.Step();
 
         Assert.Equal(["PVN_L1_scene2 0", "PVN_L1_scene3 0", "PVN_Level_selection 0"], madeAtFirstFrames);
     }

@@ -34,8 +34,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
     /// <summary>Times memory was handed back after the window shrank: once for each shrink.</summary>
     internal int HandedBackAfterShrinking { get; private set; }
 
+    /// <summary>Whether pictures are being rasterised ahead.</summary>
+    internal bool RasterisingAhead => !preparing.IsCompleted;
+
     /// <summary>Whether pictures are being made ahead, or wait to be uploaded.</summary>
-    internal bool MakingAhead => !preparing.IsCompleted || !preparedOrder.IsEmpty;
+    internal bool MakingAhead => RasterisingAhead || !preparedOrder.IsEmpty;
 
     /// <summary>
     /// Drops every texture, and gives true, if the window has grown well past the size they were made for, or shrunk
