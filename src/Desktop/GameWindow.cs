@@ -169,6 +169,29 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(finger.x * size.Width, finger.y * size.Height);
     }
 
+    /// <summary>
+    /// Shows frames until the window is closed or <paramref name="frames"/> have been shown, each stepping the world by
+    /// the real time since the one before; gives the number shown. An asleep window shows none, and the frame after it
+    /// steps no further than any other.
+    /// </summary>
+    public int Run(int? frames = null)
+    {
+        int shown = 0;
+        for (long before = Stopwatch.GetTimestamp(); shown != frames && !CloseAsked;)
+        {
+            TakeEvents();
+            if (IsAsleep) continue;
+
+            long now = Stopwatch.GetTimestamp();
+            Step(Stopwatch.GetElapsedTime(before, now).TotalSeconds);
+            before = now;
+            Draw();
+            Present();
+            shown++;
+        }
+        return shown;
+    }
+
     /// <summary>Feeds the world this frame's input and steps it by the real time that the frame took, at most <see cref="LongestFrameSeconds"/>.</summary>
     public void Step(double elapsedSeconds)
     {
@@ -189,6 +212,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Draw() => stage.Draw(PixelSize);
+
+    internal TextureCache Textures => stage.Textures;
 
     /// <summary>Shows what was drawn and waits for the next frame's turn. Work held back for the first frame begins after it.</summary>
     public void Present()

@@ -106,19 +106,7 @@ public static class Program
         speakers.Open(SoundDevice.Open);
 
         var clock = Stopwatch.StartNew();
-        int frames = 0;
-        for (double before = 0; frames != options.Frames && !window.CloseAsked;)
-        {
-            window.TakeEvents();
-            if (window.IsAsleep) continue;
-
-            double now = clock.Elapsed.TotalSeconds;
-            window.Step(now - before);
-            before = now;
-            window.Draw();
-            window.Present();
-            frames++;
-        }
+        int frames = window.Run(options.Frames);
 
         if (options.Frames != null)
             world.Log.Info($"{startUp}; {frames} frames at {frames / clock.Elapsed.TotalSeconds:F1} per second; ended in {world.Scenes.Current}.");

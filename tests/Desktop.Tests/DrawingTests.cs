@@ -110,10 +110,13 @@ public class DrawingTests
             game.Assets.Files["pictures/square.svg"] = Square;
             var picture = game.World.Assets.Picture("square")!;
             Background.Begin(); // As the window does after its first frame.
-            var made = new Rasteriser(game.World.Assets, game.Log, new RasterCache(folder)).Rasterise(picture, 20);
+            var rasteriser = new Rasteriser(game.World.Assets, game.Log, new RasterCache(folder));
+            var made = rasteriser.Rasterise(picture, 20);
 
             var cache = new RasterCache(folder);
             Assert.True(SpinWait.SpinUntil(() => cache.Read(Square, 20, 20) != null, 5000)); // It is written in the background.
+            // The game waits for writes in progress as it closes, and only for them.
+            Assert.True(SpinWait.SpinUntil(() => !rasteriser.Writing, 30_000));
             Assert.Equal(made.Pixels, cache.Read(Square, 20, 20)!.Pixels);
             Assert.Null(cache.Read(Square, 40, 40));
             Assert.Null(cache.Read(Square.Replace("#1e90ff", "#ff0000"), 20, 20));

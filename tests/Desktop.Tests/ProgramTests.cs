@@ -226,6 +226,21 @@ public class ProgramTests
         Assert.InRange(after[(Rate / 10)..].Max(MathF.Abs), 0.49f, 0.5f);
     }
 
+    [Fact]
+    public void A_mix_whose_loud_peaks_are_all_below_zero_is_turned_down_not_clipped()
+    {
+        // Troughs down to -1.3 and crests of 0.3, as a lopsided sound makes them.
+        var lopsided = Tone(0.5, 1).Select(sample => sample < 0 ? 1.3f * sample : 0.3f * sample).ToArray();
+        var mixer = new Mixer(Rate);
+        mixer.PlayOnce(lopsided);
+        var mix = Pull(mixer, 0.5);
+
+        Assert.InRange(mix.Min(), -Mixer.Ceiling, -0.85f);
+        Assert.InRange(ShareAtTheCeiling(mix), 0, 0.1);
+        // Turned down as a whole: the crests too, by as much as the troughs.
+        Assert.InRange(mix[(Rate / 10)..].Max(), 0.3f * Mixer.Ceiling / 1.3f - 0.01f, 0.3f * Mixer.Ceiling / 1.3f + 0.01f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SDL;
 using static SDL.SDL3;
 
 namespace Dulcivor.Window.Tests;
@@ -8,7 +9,7 @@ namespace Dulcivor.Window.Tests;
 /// A headless desktop of two pixels to a unit, which the virtual X display cannot give: windows opened while it lasts
 /// open there. It is a Wayland compositor in a folder of its own, so that it disturbs no other desktop.
 /// </summary>
-public sealed partial class HighDensityDisplay : IDisposable
+public sealed unsafe partial class HighDensityDisplay : IDisposable
 {
     const string Compositor = "weston";
 
@@ -18,6 +19,10 @@ public sealed partial class HighDensityDisplay : IDisposable
 
     public HighDensityDisplay()
     {
+        // The driver is chosen as the window library starts: one still running from an earlier window would stay on the
+        // desktop it runs on, at its density.
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            throw new InvalidOperationException("a window of an earlier test is still open, so windows would not open on this display");
         var start = new ProcessStartInfo(Compositor, ["--backend=headless-backend.so", "--scale=2", "--width=1280", "--height=1024", "--socket=display", "--no-config", "--idle-time=0"])
         {
             RedirectStandardOutput = true, RedirectStandardError = true,
@@ -49,6 +54,35 @@ public sealed partial class HighDensityDisplay : IDisposable
         // The display library reads the process's own environment, which .NET's setter leaves as it was.
         SetEnvironment("WAYLAND_DISPLAY", socket, overwrite: 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland");
+        try
+        {
+            WaitUntilReady();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Waits until the compositor takes a window and gives it two pixels to a unit, which a busy machine delays.</summary>
+    static void WaitUntilReady()
+    {
+        RealWindow.Until(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError);
+        var window = SDL_CreateWindow("Dulcivor display check", 90, 160, SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        try
+        {
+            RealWindow.Until(() =>
+            {
+                SDL_PumpEvents();
+                return window != null && SDL_GetWindowPixelDensity(window) == 2;
+            }, () => window == null ? SDL_GetError() : $"its windows have {SDL_GetWindowPixelDensity(window)} pixels to a unit");
+        }
+        finally
+        {
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
     }
 
     public void Dispose()

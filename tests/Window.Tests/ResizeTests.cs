@@ -30,6 +30,37 @@ public sealed class ResizeTests
         }
     }
 
+    [Fact]
+    public void Memory_is_handed_back_once_after_the_window_shrinks_and_not_after_it_grows()
+    {
+        var game = new Driver().Load("PVN_L2_scene1");
+        using var windowed = new WindowedGame(game, Width, Height);
+        var textures = windowed.Window.Textures;
+        game.Stepped += () =>
+        {
+            windowed.Window.Draw();
+            windowed.Window.Present();
+        };
+        // What was begun at a size is done, on a busy machine after a while; then a few frames more.
+        void Settle()
+        {
+            game.Step();
+            game.Until(() => !textures.MakingAhead, limit: 120, what: "the pictures made ahead");
+            game.Step(3);
+        }
+
+        Settle();
+        var handedBack = new List<int> { textures.HandedBackAfterShrinking };
+        foreach (var (width, height) in new[] { (Width * 2, Height * 2), (Width, Height), (Width / 2, Height / 2), (Width * 3 / 4, Height * 3 / 4) })
+        {
+            windowed.Resize(width, height);
+            Settle();
+            handedBack.Add(textures.HandedBackAfterShrinking);
+        }
+        // Grown, shrunk back, shrunk again, grown a little: the pictures are made again at each but the last.
+        Assert.Equal([0, 0, 1, 2, 2], handedBack);
+    }
+
     static long ResidentBytes() =>
         long.Parse(File.ReadLines("/proc/self/status").Single(line => line.StartsWith("VmRSS:")).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
 }

@@ -29,13 +29,8 @@ sealed unsafe class StageWindow : IDisposable
 
     public StageWindow(World world, int width, int height) : this(width, height) => Show(world, new Rasteriser(world.Assets, world.Log));
 
-    /// <summary>Connects to the display; a virtual display on a crowded machine has now and then refused a connection for a moment.</summary>
-    static void ConnectToTheDisplay()
-    {
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) return;
-        Thread.Sleep(1000);
-        Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
-    }
+    /// <summary>Connects to the display, waiting while it is not ready to take a window.</summary>
+    static void ConnectToTheDisplay() => RealWindow.Until(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError);
 
     /// <summary>The drawable size in pixels: larger than asked on a display of more than one pixel to a unit.</summary>
     public Viewport Viewport

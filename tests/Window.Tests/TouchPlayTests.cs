@@ -30,7 +30,7 @@ public sealed class TouchPlayTests
     /// The player's pointer as a touch screen gives it to the window: each press a new finger, and before each of
     /// the finger's events the mouse copy that the system makes of it.
     /// </summary>
-    static Action<Vector2, bool> TouchScreen(WindowedGame windowed)
+    internal static Action<Vector2, bool> TouchScreen(WindowedGame windowed)
     {
         ulong finger = 100;
         bool held = false;

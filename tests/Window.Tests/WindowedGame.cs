@@ -16,36 +16,38 @@ sealed unsafe class WindowedGame : IDisposable
     public WindowedGame(Driver game, int width, int height)
     {
         Game = game;
-        Window = Open(game.Log);
-        using (var windows = SDL_GetWindows()) window = windows![0];
-        Resize(width, height);
-        if (Size != new Vector2(width, height))
+        Window = Open();
+        try
         {
-            var size = Size;
-            Window.Dispose();
-            throw new InvalidOperationException($"the window is {size}, not {width} by {height}");
-        }
+            using (var windows = SDL_GetWindows()) window = windows![0];
+            Resize(width, height);
+            if (Size != new Vector2(width, height)) throw new InvalidOperationException($"the window is {Size}, not {width} by {height}");
 
-        Window.Show(game.World, new Rasteriser(game.World.Assets, game.Log));
-        Window.Draw();
-        Window.Present(); // The drawing takes the window's new size at its first frame.
-        game.Stepping += () =>
+            Window.Show(game.World, new Rasteriser(game.World.Assets, game.Log));
+            Window.Draw();
+            Window.Present(); // The drawing takes the window's new size at its first frame.
+            game.Stepping += () =>
+            {
+                Window.TakeEvents();
+                Window.FeedInput();
+            };
+            game.Step(); // What the system said as the window opened (the pointer entering it, the focus) is behind us.
+        }
+        catch
         {
-            Window.TakeEvents();
-            Window.FeedInput();
-        };
-        game.Step(); // What the system said as the window opened (the pointer entering it, the focus) is behind us.
+            // A window left open would keep the window library running on this display for every later test.
+            Window.Dispose();
+            throw;
+        }
     }
 
-    /// <summary>
-    /// Opens the window; a virtual display on a crowded machine has now and then refused a connection for a moment,
-    /// so one refusal is tried again.
-    /// </summary>
-    static GameWindow Open(RecordedLog log)
+    /// <summary>Opens the window once the display takes it; the refusals before are not the game's errors.</summary>
+    static GameWindow Open()
     {
-        if (GameWindow.Open(log) is { } window) return window;
-        Thread.Sleep(1000);
-        return GameWindow.Open(log) ?? throw new InvalidOperationException(log.Lines[^1].Message);
+        var refusals = new RecordedLog();
+        GameWindow? opened = null;
+        RealWindow.Until(() => (opened = GameWindow.Open(refusals)) != null, () => refusals.Lines[^1].Message);
+        return opened!;
     }
 
     public Driver Game { get; }

@@ -40,6 +40,9 @@ public sealed unsafe class StageRenderer : IDisposable
         world.Scenes.Loaded += () => sceneIsNew = true;
     }
 
+    /// <summary>The pictures it draws with, for tests of the work done ahead.</summary>
+    internal TextureCache Textures => textures;
+
     public void Draw(Viewport viewport)
     {
         // A layer of another size is of no more use, and one made for a huge window holds a gigabyte.

@@ -28,6 +28,18 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
     bool shrunk, uploadedSinceCollection;
     Task preparing = Task.CompletedTask;
 
+    /// <summary>Pictures rasterised on the drawing thread because none had been made ahead: a foreseen scene's first frame needs none.</summary>
+    internal int RasterisedWhileDrawing { get; private set; }
+
+    /// <summary>Times memory was handed back after the window shrank: once for each shrink.</summary>
+    internal int HandedBackAfterShrinking { get; private set; }
+
+    /// <summary>Whether pictures are being rasterised ahead.</summary>
+    internal bool RasterisingAhead => !preparing.IsCompleted;
+
+    /// <summary>Whether pictures are being made ahead, or wait to be uploaded.</summary>
+    internal bool MakingAhead => RasterisingAhead || !preparedOrder.IsEmpty;
+
     /// <summary>
     /// Drops every texture, and gives true, if the window has grown well past the size they were made for, or shrunk
     /// well below it (so that a maximised window's large textures do not stay held once it is restored).
@@ -51,9 +63,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
     /// </summary>
     public void HandBackMemory()
     {
-        if (!preparing.IsCompleted || !preparedOrder.IsEmpty || rasteriser.Writing) return;
+        if (MakingAhead || rasteriser.Writing) return;
         if (shrunk)
         {
+            HandedBackAfterShrinking++;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             if (OperatingSystem.IsLinux()) Linux.TrimMallocHeap();
         }
@@ -73,6 +86,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
             else if (TakePrepared(picture.Path) is { } ready) Add(picture.Path, ready);
             else missing.Add(picture);
         var wanted = missing.ToArray();
+        RasterisedWhileDrawing += wanted.Length;
         var rasters = rasteriser.RasteriseAll(wanted, pixelsPerUnit);
         for (int i = 0; i < wanted.Length; i++) Add(wanted[i].Path, rasters[i]);
     }
@@ -117,7 +131,13 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, Rasteriser rasteriser) 
 
     public SDL_Texture* Of(Picture picture) => (SDL_Texture*)(textures.TryGetValue(picture.Path, out var texture)
         ? texture
-        : Add(picture.Path, TakePrepared(picture.Path) ?? rasteriser.Rasterise(picture, pixelsPerUnit)));
+        : Add(picture.Path, TakePrepared(picture.Path) ?? RasteriseNow(picture)));
+
+    Raster RasteriseNow(Picture picture)
+    {
+        RasterisedWhileDrawing++;
+        return rasteriser.Rasterise(picture, pixelsPerUnit);
+    }
 
     nint Add(string path, Raster raster)
     {
