@@ -15,6 +15,22 @@ public class PointerTests : EngineTest
         Assert.Empty(far.Calls);
     }
 
+    [Fact]
+    public void A_switched_off_handler_takes_no_press_until_it_is_switched_on_again()
+    {
+        var handler = Started<SolidProbe>(Create());
+        handler.Enabled = false;
+        Game.Press(Vector2.Zero);
+        Game.Release();
+        Assert.Empty(handler.Calls);
+
+        handler.Enabled = true;
+        Game.Step();
+        Game.Press(Vector2.Zero);
+        Game.Release();
+        Assert.Equal(["on", "press", "release"], handler.Calls);
+    }
+
     [Theory]
     [InlineData(2, 2, 0.2, 1, 100, 9.9f)]
     [InlineData(-2, -2, 1, 1, 100, 9.5f)]
