@@ -6,13 +6,20 @@ namespace Dulcivor.Window.Tests;
 /// <summary>
 /// Each cake is decorated and eaten in ten bites as its level's player does it. After every bite the stage is drawn in
 /// the real window as it is, and with the cake and the bites switched off: inside each bite the two must be the same.
-/// What is left of the cake after the tenth must hold together.
+/// No bite may leave litter: a loose bit of cake too small to be a piece of it. What is left of the cake after the tenth
+/// must hold together.
 /// </summary>
 [Collection(RealWindow.Name)]
 public sealed class BiteTests
 {
     /// <summary>Colour steps within which two pixels count as the same: rounding in the layer's eight bits.</summary>
     const int SameColour = 2;
+
+    /// <summary>
+    /// The largest loose bit, in pixels, that is no litter: where the smoothed rim of a bite crosses the smoothed edge of
+    /// the cake's ink, one to three partly covered pixels may stay, fainter than the ink and too small to see.
+    /// </summary>
+    const int Speck = 3;
 
     static readonly (string Decorating, string Final, Action<Driver, int> Play, int Scene)[] Cakes =
     [
@@ -32,7 +39,7 @@ public sealed class BiteTests
 
     [Theory]
     [MemberData(nameof(CakesAndWindows))]
-    public void Every_bite_takes_all_of_the_cake_inside_it_and_ten_leave_no_slivers(int cake, int width, int height) =>
+    public void Every_bite_takes_all_of_the_cake_inside_it_and_leaves_no_litter(int cake, int width, int height) =>
         EatInAWindow(cake, width, height, pixelsToAUnit: 1);
 
     /// <summary>Plays a cake up to its eating and eats it in a window of that size in its own units.</summary>
@@ -57,12 +64,16 @@ public sealed class BiteTests
             Assert.True(look.Bites.Inside.Count(i => look.CakeWhole[i]) > look.Bites.Inside.Length / 3, "the bites are mostly off the cake");
             int[] left = [.. look.Bites.Inside.Where(i => look.CakeLeft[i])];
             Assert.True(left.Length == 0, $"{left.Length} pixels of cake or film are left inside {bites} bites: in red in {Save(look.Eaten, left, window.Viewport, name)}");
+            // A hundredth of a bite is a crumb that a child sees left on the plate; real pieces of cake are far larger.
+            var litter = Islands(look.CakeLeft, window.Viewport).Where(island => island.Length > Speck && island.Length < look.Bites.Area / 100).ToArray();
+            Assert.True(litter.Length == 0, $"{bites} bites leave loose bits of {string.Join(", ", litter.Select(island => island.Length))} pixels: "
+                + $"in red in {Save(look.Eaten, [.. litter.SelectMany(island => island)], window.Viewport, $"{name}-{bites}")}");
         };
         play(game, scene + 1);
         Assert.Equal(10, bites);
 
         var eaten = new Look(game, window, bites);
-        var slivers = Islands(eaten.CakeLeft, window.Viewport).Where(island => island < eaten.Bites.Area / 10).ToArray();
+        var slivers = Islands(eaten.CakeLeft, window.Viewport).Select(island => island.Length).Where(island => island < eaten.Bites.Area / 10).ToArray();
         Assert.True(slivers.Length == 0, $"slivers of {string.Join(", ", slivers)} pixels float free; see {Save(eaten.Eaten, [], window.Viewport, name)}");
     }
 
@@ -104,22 +115,22 @@ public sealed class BiteTests
         return true;
     }
 
-    /// <summary>The sizes in pixels of the pieces, touching at sides or corners, of the pixels that <paramref name="set"/> holds.</summary>
-    static List<int> Islands(bool[] set, Viewport window)
+    /// <summary>The pieces, touching at sides or corners, of the pixels that <paramref name="set"/> holds.</summary>
+    static List<int[]> Islands(bool[] set, Viewport window)
     {
         var (width, height) = (window.Width, window.Height);
         var seen = new bool[width * height];
-        var sizes = new List<int>();
+        var islands = new List<int[]>();
         var stack = new Stack<int>();
         for (int start = 0; start < seen.Length; start++)
         {
             if (seen[start] || !set[start]) continue;
-            int size = 0;
+            var island = new List<int>();
             seen[start] = true;
             stack.Push(start);
             while (stack.TryPop(out int i))
             {
-                size++;
+                island.Add(i);
                 var (x, y) = (i % width, i / width);
                 for (int ny = Math.Max(y - 1, 0); ny <= Math.Min(y + 1, height - 1); ny++)
                     for (int nx = Math.Max(x - 1, 0); nx <= Math.Min(x + 1, width - 1); nx++)
@@ -130,9 +141,9 @@ public sealed class BiteTests
                         stack.Push(n);
                     }
             }
-            sizes.Add(size);
+            islands.Add([.. island]);
         }
-        return sizes;
+        return islands;
     }
 
     /// <summary>Saves a frame, with the pixels <paramref name="marked"/> in red, and gives its path.</summary>
@@ -218,6 +229,6 @@ public sealed class HighDensityBiteTests : IClassFixture<HighDensityDisplay>
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Every_bite_takes_all_of_the_cake_inside_it_and_ten_leave_no_slivers(int cake) =>
+    public void Every_bite_takes_all_of_the_cake_inside_it_and_leaves_no_litter(int cake) =>
         BiteTests.EatInAWindow(cake, 300, 500, pixelsToAUnit: 2);
 }

@@ -126,7 +126,20 @@ static class Level2Scenes20To24
         d.Line(Icing, design.Second.Darker(.45), 7).Wash(Icing, design.Second.Lighter(.32), design.Second.Darker(.06))
             .Gleam("M-150 -86H-50", 8).Gleam("M-108 -30V-4", 6).Gleam("M68 -30V-6", 6)
             .Flat(Grid(6, 1, 56, 0, (x, _) => design.Motif(x, -76, 10)), White, .9)
-            .Solid(Grid(12, 1, 30, 0, (x, _) => Disc(x, 138, 13)), Cream, 2.5).Flat(Grid(12, 1, 30, 0, (x, _) => Disc(x - 4, 134, 4)), White, .9);
+            .Solid(Grid(12, 1, 30, 0, (x, _) => Disc(x, Piping(x), 13)), Cream, 2.5).Flat(Grid(12, 1, 30, 0, (x, _) => Disc(x - 4, Piping(x) - 4, 4)), White, .9);
+    }
+
+    /// <summary>
+    /// Where the beads of the piped border sit: 7 above the cake's bottom, and as far inside its rounded corners, so
+    /// that the end beads climb the corners rather than hang past them onto the plate, where a bite at the cake's edge
+    /// would leave a sliver of them.
+    /// </summary>
+    static double Piping(double x)
+    {
+        // The centre and radius of the cake's bottom corners, as CakeShape has them.
+        const double cornerX = 180 - 48, cornerY = 20 + 125 - 48, inside = 48 - 7;
+        double beyond = Math.Max(Math.Abs(x) - cornerX, 0);
+        return cornerY + Math.Sqrt(inside * inside - beyond * beyond);
     }
 
     static void Polish(Drawing d, Kit.Design design) => d
