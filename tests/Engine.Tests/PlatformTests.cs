@@ -64,7 +64,9 @@ public sealed class PlatformTests : IDisposable
     public void Settings_survive_a_restart()
     {
         string nested = Path.Combine(folder.FullName, "new", "settings.json");
-        Stored(Open(nested))["color"] = 2;
+        var first = Open(nested);
+        first["color"] = 2;
+        Stored(first);
         var second = Open(nested);
         second["colors"] = 3;
         Stored(second);
