@@ -150,4 +150,19 @@ public class TimeTests : EngineTest
         Game.Wait(0.3);
         Assert.False(sound.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(1.0 / 60)]
+    [InlineData(1.0 / 30)]
+    [InlineData(0.1)]
+    public void Particles_fly_by_the_time_each_frame_took(double frame)
+    {
+        Game.LoadObjects("""{ "name": "it", "particles": { "style": "pour" } }""");
+        var stream = Game["it"].Get<ParticleEffect>();
+        stream.Play();
+        for (int i = 0; i < Math.Round(0.3 / frame); i++) World.Step(frame);
+
+        // The first drops came out in the first frame and have flown through all of them.
+        Assert.Equal(0.3, stream.Particles.ToArray().Max(p => p.Age), 0.001);
+    }
 }
