@@ -7,11 +7,12 @@ need_dotnet() {
   has_sdk() { dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; }
   has_sdk && return
   export DOTNET_ROOT="$HOME/.dotnet" PATH="$HOME/.dotnet:$PATH"
-  # A machine's own SDK package brings what the SDK needs of the system. One of this user's own needs these: curl
-  # to fetch it, the certificates for its downloads, and ICU.
-  need_packages curl ca-certificates
+  # A machine's own SDK package brings what the SDK needs of the system; one of this user's own needs the
+  # certificates for its downloads and ICU, and curl to fetch it.
+  need_packages ca-certificates
   need_icu
   has_sdk && return
+  need_packages curl
   echo "Installing the .NET 10 SDK into $DOTNET_ROOT"
   # The installer is saved whole before it runs: a download cut short must not run as half a script.
   local installer problem=""
