@@ -49,6 +49,7 @@ public class EngineBenchmarks
         game.World.Scenes.AllowComponentsOf(typeof(Ticker).Assembly);
         // The tests' check of every hint hand is no part of a frame of the game.
         game.HintsChecked = false;
+        game.StuckChecked = false;
         game.LoadObjects(string.Join(',', Enumerable.Range(0, 400).Select(Thing))).Grab("thing 0");
     }
 

@@ -16,12 +16,13 @@ public static class SceneStates
             .Concat(Enumerable.Range(1, Level2Player.SceneCount).Select(scene => $"PVN_L2_scene{scene}"))
             .Concat(Enumerable.Range(1, Level3Player.SceneCount).Select(scene => $"PVN_L3_scene{scene}"));
 
-    /// <summary>The scene, seconds after it started and before anyone touched it.</summary>
+    /// <summary>The scene, seconds after it started and before anyone touched it, left alone for as long as it is measured.</summary>
     public static Driver Idle(string scene)
     {
         var game = NewGame(scene);
         game.Wait(5);
         game.HintsChecked = false;
+        game.StuckChecked = false;
         return game;
     }
 

@@ -67,11 +67,17 @@ public sealed partial class Driver
     /// <summary>More than any scene takes, wildly played: a test that gets there is stuck in a loop.</summary>
     const double LongestScene = 3600;
 
+    /// <summary>
+    /// Whether a frame past <see cref="LongestScene"/> fails. A benchmark turns it off: the hours of one scene that
+    /// its iterations add up to are what it measures, not a loop that never ends.
+    /// </summary>
+    public bool StuckChecked { get; set; } = true;
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            if (SceneTime > LongestScene) throw Failure("an hour of play in one scene: the test never ends");
+            if (StuckChecked && SceneTime > LongestScene) throw Failure("an hour of play in one scene: the test never ends");
             Stepping?.Invoke();
             World.Step(FrameSeconds);
             for (; linesChecked < Log.Lines.Count; linesChecked++)
