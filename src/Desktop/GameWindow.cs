@@ -250,16 +250,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Keeps to the display's rate where the driver ignores the request for vsync; costs nothing where it heeds it.</summary>
-    sealed class FramePacer(double refreshRate)
+    internal sealed class FramePacer(double refreshRate)
     {
         // A little short of a whole period, so that jitter in a paced present never makes the loop miss a vblank.
         readonly long shortest = (long)(Stopwatch.Frequency / refreshRate * 0.97);
         // The first frame is shown at once, not a period after the window opened.
         long last = -Stopwatch.Frequency;
 
+        /// <summary>The timestamp before which the next frame is held back.</summary>
+        internal long Due => last + shortest;
+
         public void Wait()
         {
-            long due = last + shortest;
+            long due = Due;
             while (due - Stopwatch.GetTimestamp() > Stopwatch.Frequency / 500) Thread.Sleep(1);
             while (Stopwatch.GetTimestamp() < due) Thread.SpinWait(20);
             last = Stopwatch.GetTimestamp();

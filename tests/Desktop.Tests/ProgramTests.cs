@@ -1,7 +1,22 @@
+using System.Diagnostics;
+
 namespace Dulcivor.Desktop.Tests;
 
 public class ProgramTests
 {
+    [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_frame_pacer_holds_a_frame_back_by_no_more_than_one_display_period(double refreshRate)
+    {
+        var pacer = new GameWindow.FramePacer(refreshRate);
+        pacer.Wait();
+        pacer.Wait();
+
+        // Any time the machine took since only brings the next frame's turn nearer.
+        Assert.InRange(pacer.Due - Stopwatch.GetTimestamp(), long.MinValue, (long)(Stopwatch.Frequency / refreshRate));
+    }
+
     [Fact]
     public void Options_are_read_in_any_order() => Assert.Equal(
         new Options("PVN_Loading", 3, "a b.png", 7),
