@@ -130,6 +130,42 @@ public class DrawingTests
         }
     }
 
+    [Fact]
+    public void A_cache_write_that_waits_for_a_free_core_already_keeps_the_game_from_closing()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        using var release = new ManualResetEventSlim();
+        try
+        {
+            const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><path d="M0 0H100V100H0Z" fill="#ff69b4"/></svg>""";
+            game.Assets.Files["pictures/square.svg"] = Square;
+            Background.Begin();
+            // Every core that background work may have is busy, so the write waits its turn.
+            int cores = Math.Max(1, Environment.ProcessorCount / 4);
+            using var busy = new CountdownEvent(cores);
+            for (int i = 0; i < cores; i++)
+                Background.Run(() =>
+                {
+                    busy.Signal();
+                    release.Wait();
+                });
+            Assert.True(busy.Wait(30_000));
+
+            var rasteriser = new Rasteriser(game.World.Assets, game.Log, new RasterCache(folder));
+            rasteriser.Rasterise(game.World.Assets.Picture("square")!, 20);
+            Assert.True(rasteriser.Writing);
+
+            release.Set();
+            Assert.True(SpinWait.SpinUntil(() => !rasteriser.Writing, 30_000));
+            Assert.NotNull(new RasterCache(folder).Read(Square, 20, 20));
+        }
+        finally
+        {
+            release.Set();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
