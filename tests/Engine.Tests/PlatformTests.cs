@@ -243,9 +243,9 @@ public sealed class PlatformTests : IDisposable
         Stored(settings);
 
         const int Taps = 20;
-        var clock = Stopwatch.StartNew();
         using (new LockHolder(FilePath))
         {
+            var clock = Stopwatch.StartNew();
             for (int tap = 1; tap <= Taps; tap++)
             {
                 settings["colors"] = tap;
