@@ -25,10 +25,8 @@ public static class SceneMoments
     /// </summary>
     public static void Visit(Driver game, string scene, Action<string> at, bool inBetween = false)
     {
-        // The loading scene leads where the level button that the player pressed in level selection says.
-        if (scene == "PVN_Loading") GameManager.Instance.Level_name ??= "Dulcivor1";
         var finale = ToTheFinale[scene];
-        game.Load(scene);
+        Load(game, scene);
         at(Start);
         if (!inBetween)
         {
@@ -64,6 +62,16 @@ public static class SceneMoments
         }
         at(Finale);
     }
+
+    /// <summary>Loads a scene as the player comes to it: the loading scene leads where a level button said.</summary>
+    public static Driver Load(Driver game, string scene)
+    {
+        if (scene == "PVN_Loading") GameManager.Instance.Level_name ??= "Dulcivor1";
+        return game.Load(scene);
+    }
+
+    /// <summary>Plays the scene that has loaded up to its finale.</summary>
+    public static void PlayToTheFinale(Driver game) => ToTheFinale[game.Scene](game);
 
     static IEnumerable<ParticleEffect> Busy(Driver game) =>
         game.World.Objects.ParticleEffects.Where(effect => effect.IsLive && (effect.IsEmitting || effect.Particles.Length > 0));

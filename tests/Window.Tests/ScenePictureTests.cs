@@ -18,22 +18,7 @@ public sealed class ScenePictureTests
     /// <summary>The bite after which a final scene is drawn too: before the tenth, the bites' edges still cross the cake.</summary>
     const int BitesShown = 5;
 
-    /// <summary>How the player leaves each menu, up to its finale: the last frames before it goes on.</summary>
-    static readonly Dictionary<string, Action<Driver>> Menus = new()
-    {
-        ["PVN_Splash"] = game => RunTo(game, 4.6), // It goes on by itself at 4.7 s.
-        ["PVN_MainMenu"] = game => game.RestingPlaceOf("Play"), // Its Play button goes on at once.
-        ["PVN_Loading"] = game => RunTo(game, 4.6),
-        ["PVN_Level_selection"] = game =>
-        {
-            game.Tap("kit-1");
-            game.Wait(0.2); // It goes on 0.8 s after the press.
-        },
-    };
-
-    static readonly Action<Driver, int>[] Players = [Level1Player.Play, Level2Player.Play, Level3Player.Play];
-
-    public static TheoryData<string> Scenes() => [.. new Driver().World.Assets.App.Scenes];
+    public static TheoryData<string> Scenes() => [.. SceneMoments.All];
 
     /// <summary>The scenes that draw through the mask layer at their finale (or at a bite): a bar filling, or the bites.</summary>
     public static TheoryData<string> MaskedScenes() =>
@@ -45,7 +30,7 @@ public sealed class ScenePictureTests
     {
         var game = Start(scene);
         using var window = new StageWindow(game.World, Width, Height);
-        var failures = new List<string?> { ReferencePictures.Mismatch($"{scene}-start", window.DrawFrame()) };
+        var failures = new List<string?> { ReferencePictures.Mismatch($"{scene}-{SceneMoments.Start}", window.DrawFrame()) };
         PlayToTheFinale(game, moment => failures.Add(ReferencePictures.Mismatch($"{scene}-{moment}", window.DrawFrame())));
         Assert.True(failures.All(failure => failure is null), string.Join("\n", failures.OfType<string>()));
     }
@@ -101,7 +86,7 @@ public sealed class ScenePictureTests
                 var rasteriser = ShowThrough(cache, game, window);
                 string? Check(string moment) => ReferencePictures.Mismatch($"{scene}-{moment}", window.DrawFrame(), owner: false) is { } failure
                     ? $"with {held} in the cache: {failure}" : null;
-                failures.Add(Check("start"));
+                failures.Add(Check(SceneMoments.Start));
                 PlayToTheFinale(game, moment => failures.Add(Check(moment)));
                 AwaitWrites(rasteriser);
             }
@@ -133,33 +118,21 @@ public sealed class ScenePictureTests
     {
         Driver.ForgetGameManager();
         (Level3Player.Colour, Level3Player.MixtureColour) = (1, "pink");
-        return new Driver().Load(scene);
+        return SceneMoments.Load(new Driver(), scene);
     }
 
     /// <summary>
-    /// Plays the loaded scene up to its finale, its Next button at rest or a menu's last frame, and shows each moment
-    /// worth a picture on the way: the finale, and in a final scene the moment after a bite.
+    /// Plays the loaded scene up to its finale, and shows each moment worth a picture on the way: the finale, and in
+    /// a final scene the moment after a bite.
     /// </summary>
     static void PlayToTheFinale(Driver game, Action<string> at)
     {
-        string scene = game.Scene;
         int bites = 0;
         game.Stepped += () =>
         {
             if (game.World.Objects.Sprites.Count(sprite => sprite.Owner.Name == "DepthMask(Clone)") > bites && ++bites == BitesShown) at($"bite{bites}");
         };
-        if (Menus.TryGetValue(scene, out var menu))
-        {
-            menu(game);
-            Assert.Equal(scene, game.Scene);
-        }
-        else
-        {
-            int level = scene[5] - '0', number = int.Parse(scene.AsSpan(scene.IndexOf("scene") + 5)); // PVN_L2_scene14
-            Players[level - 1](game, number);
-        }
-        at("finale");
+        SceneMoments.PlayToTheFinale(game);
+        at(SceneMoments.Finale);
     }
-
-    static void RunTo(Driver game, double seconds) => game.Wait(seconds - game.SceneTime);
 }
