@@ -177,8 +177,6 @@ public class RestingPropTests : GameTest
     /// <summary>Pixels of antialiased rim either way.</summary>
     const int Rim = 2;
 
-    static readonly Action<Driver, int>[] Players = [Level1Player.Play, Level2Player.Play, Level3Player.Play];
-
     public static TheoryData<string> Scenes() => [.. Rows.Select(row => row.Scene).Distinct()];
 
     [Theory]
@@ -199,10 +197,9 @@ public class RestingPropTests : GameTest
                 }
         }
 
-        Game.Load(scene);
+        SceneMoments.Load(Game, scene);
         Game.Stepped += Look;
-        int level = scene[5] - '0';
-        Players[level - 1](Game, int.Parse(scene[(scene.LastIndexOf("scene") + 5)..]));
+        SceneMoments.PlayToTheFinale(Game);
         Game.Stepped -= Look;
         faults.AddRange(pending.Select(watch => $"{watch.Row.Prop} and {watch.Row.Support} never stood still on the stage together"));
 
